@@ -1,0 +1,25 @@
+namespace Corvanta.Harness;
+
+/// <summary>A scene of the game on a stepped clock. Features add their ways of driving it as extensions.</summary>
+public sealed class TestGame(Stage? stage = null) : HeadlessHost(stage)
+{
+    /// <summary>Loads one of the named scenes and runs its first frame.</summary>
+    public TestGame Load(string scene = Scenes.Game, SceneOptions? options = null)
+    {
+        Scenes.Load(Stage, scene, options ?? new());
+        Step();
+        return this;
+    }
+
+    /// <summary>Loads the core managers and whatever the builder adds, and runs the first frame.</summary>
+    public TestGame Load(Action<GameObject> build)
+    {
+        Scenes.Load(Stage, "Test", scene =>
+        {
+            CoreScene.Build(scene);
+            build(scene);
+        });
+        Step();
+        return this;
+    }
+}

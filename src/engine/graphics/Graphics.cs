@@ -1,0 +1,96 @@
+using System.Runtime.InteropServices;
+
+namespace Corvanta.Engine;
+
+/// <summary>Everything a stage shows, and the work of turning it into a <see cref="DrawList"/> each frame.</summary>
+public sealed class Graphics
+{
+    private readonly List<Sorted> _sorted = [];
+    private readonly RenderTexture _sky = new(shortSide: 200);
+    private readonly Material _skyComposite = new("sky-composite") { Blend = Blend.Opaque };
+
+    public Graphics() => _skyComposite.SetTexture("_MainTex", _sky);
+
+    public Camera? Camera { get; internal set; }
+
+    /// <summary>Fills the sky layer behind everything; its shader finds the view direction in <c>vData.xyz</c>.</summary>
+    public Material? Skybox { get; set; }
+
+    internal HashSet<Renderer> Renderers { get; } = [];
+
+    internal List<ReflectionProbe> Probes { get; } = [];
+
+    /// <summary>Replaces the list's contents with the current frame.</summary>
+    internal void Draw(DrawList list, Vector2 size)
+    {
+        var view = Camera is { IsRunning: true } ? Camera.View : new View(default, Quaternion.Identity, 60, 0.05f, 5000, size);
+        list.Clear();
+        Sort(view);
+
+        foreach (var probe in Probes)
+        {
+            if (probe.TakeRequest(size))
+            {
+                BeginSky(list, probe.Texture, view.MirroredAt(probe.Transform.Position.Y));
+                DrawRenderers(list, static renderer => renderer.Reflected);
+            }
+        }
+
+        BeginSky(list, _sky, view);
+        DrawRenderers(list, static renderer => renderer.Layer == DrawLayer.Sky);
+
+        list.BeginPass(null, view);
+        list.FullScreen(_skyComposite, Color.White);
+        DrawRenderers(list, static renderer => renderer.Layer != DrawLayer.Sky);
+        list.EndPass();
+    }
+
+    private void BeginSky(DrawList list, RenderTexture target, View view)
+    {
+        list.BeginPass(target, view with { Size = target.SizeFor(view.Size) });
+        if (Skybox is not null)
+        {
+            list.FullScreen(Skybox, Color.White);
+        }
+    }
+
+    private void Sort(in View view)
+    {
+        _sorted.Clear();
+        foreach (var renderer in Renderers)
+        {
+            var depth = view.Depth(renderer.Transform.Position);
+            _sorted.Add(new(renderer, renderer.Layer, renderer.SortingOrder, renderer.IsScreenSpace ? 0 : depth));
+        }
+
+        CollectionsMarshal.AsSpan(_sorted).Sort();
+    }
+
+    private void DrawRenderers(DrawList list, Func<Renderer, bool> filter)
+    {
+        foreach (var (renderer, layer, _, _) in _sorted)
+        {
+            if (filter(renderer))
+            {
+                list.BeginRenderer(renderer.IsScreenSpace, layer is DrawLayer.Opaque or DrawLayer.Scene);
+                try
+                {
+                    renderer.Draw(list);
+                }
+                catch (Exception exception)
+                {
+                    renderer.Stage.Log.Exception(exception, renderer);
+                }
+            }
+        }
+    }
+
+    private readonly record struct Sorted(Renderer Renderer, DrawLayer Layer, int Order, float Depth) : IComparable<Sorted>
+    {
+        public int CompareTo(Sorted other) =>
+            Layer != other.Layer ? Layer - other.Layer
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Depth != other.Depth ? other.Depth.CompareTo(Depth)
+            : Renderer.Serial - other.Renderer.Serial;
+    }
+}

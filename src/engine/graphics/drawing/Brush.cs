@@ -1,0 +1,104 @@
+namespace Corvanta.Engine;
+
+/// <summary>A point of a line, with the line's full width and its colour there.</summary>
+public readonly record struct LinePoint(Vector3 Position, float Width, Color Color);
+
+/// <summary>
+/// Paints a <see cref="Sprite"/> into a draw list as quads and lines with smooth edges. Unless given a material of
+/// their own, all shapes share one, additive or not, and so one draw call.
+/// </summary>
+public readonly struct Brush
+{
+    private static readonly Material Shapes = new("shape");
+
+    private readonly DrawList _list;
+    private readonly Vector4 _data;
+    private readonly Vector4 _extra;
+
+    public Brush(DrawList list, Sprite sprite, Blend blend = Blend.Alpha, Material? material = null)
+    {
+        _list = list;
+        var inner = sprite.Thickness is { } thickness ? sprite.Radius - thickness : -sprite.Radius;
+        _data = new((sprite.Radius + inner) / 2, (sprite.Radius - inner) / 2, sprite.Softness, sprite.Halo);
+        _extra = new(sprite.IsSquare ? 1 : 0, blend == Blend.Additive ? 1 : 0, sprite.Heat, 0);
+        list.Use(material ?? sprite.Material ?? Shapes);
+    }
+
+    /// <summary>Paints the sprite on the parallelogram that reaches <paramref name="right"/> and <paramref name="up"/> from its centre.</summary>
+    /// <param name="part">The part of the sprite to paint, within <see cref="Rect.Unit"/>; by default all of it.</param>
+    public void Quad(Vector3 center, Vector3 right, Vector3 up, Color color, Rect? part = null)
+    {
+        var half = new Vector2(right.Length(), up.Length());
+        if (color.A <= 0 || half.X == 0 || half.Y == 0)
+        {
+            return;
+        }
+
+        // One more pixel all round leaves room for the smooth edge.
+        var padded = Rect.Unit.Grown(new Vector2(_list.UnitsPerPixel(center) / 2) / half);
+        var (min, max) = part is { } window ? padded.Intersect(window) : padded;
+        if (min.X < max.X && min.Y < max.Y)
+        {
+            _list.AddQuad(
+                Corner(min.X, min.Y, center, right, up, color),
+                Corner(min.X, max.Y, center, right, up, color),
+                Corner(max.X, max.Y, center, right, up, color),
+                Corner(max.X, min.Y, center, right, up, color));
+        }
+    }
+
+    /// <summary>Paints the sprite facing the viewer. One too small to hold still on the pixel grid is dimmed instead.</summary>
+    public void Billboard(Vector3 center, float size, Color color)
+    {
+        var shown = MathF.Max(size, _list.UnitsPerPixel(center) * 1.5f / MathF.Max(_data.X + _data.Y, 0.25f));
+        var coverage = size / shown;
+        Quad(center, _list.View.Right * (shown / 2), _list.View.Up * (shown / 2), color.Faded(coverage * coverage));
+    }
+
+    /// <summary>Paints a ribbon that faces the viewer, with the sprite's middle column as its cross-section.</summary>
+    public void Line(ReadOnlySpan<LinePoint> points, bool loop = false)
+    {
+        if (points.Length < 2)
+        {
+            return;
+        }
+
+        for (var i = 0; i < points.Length + (loop ? 1 : 0); i++)
+        {
+            var index = i % points.Length;
+            var point = points[index];
+            var before = loop || index > 0 ? points[(index + points.Length - 1) % points.Length] : point;
+            var after = loop || index < points.Length - 1 ? points[(index + 1) % points.Length] : point;
+            var last = AddCrossSection(point, Side(before.Position, point.Position, after.Position));
+            if (i > 0)
+            {
+                _list.AddTriangle(last - 3, last - 2, last);
+                _list.AddTriangle(last - 3, last, last - 1);
+            }
+        }
+    }
+
+    private Vertex Corner(float u, float v, Vector3 center, Vector3 right, Vector3 up, Color color) =>
+        new(center + right * (2 * u - 1) + up * (2 * v - 1), color, new(u, v), _data, _extra);
+
+    /// <summary>The direction across the ribbon at a joint, lengthened so that a corner keeps its width.</summary>
+    private Vector3 Side(Vector3 before, Vector3 point, Vector3 after)
+    {
+        var sight = point - _list.View.Position;
+        var incoming = Vector3.Cross(sight, point - before).Normalized();
+        var outgoing = Vector3.Cross(sight, after - point).Normalized();
+        var side = (incoming + outgoing).Normalized();
+        return side / MathF.Max(MathF.Max(Vector3.Dot(side, incoming), Vector3.Dot(side, outgoing)), 0.5f);
+    }
+
+    /// <summary>A line thinner than a pixel is drawn one pixel wide and fainter.</summary>
+    private int AddCrossSection(LinePoint point, Vector3 side)
+    {
+        var pixel = _list.UnitsPerPixel(point.Position);
+        var width = MathF.Max(point.Width, pixel);
+        var color = point.Color.Faded(MathF.Max(point.Width, 0) / width);
+        var reach = width / 2 + pixel;
+        _list.AddVertex(new(point.Position - side * reach, color, new(0.5f, 0.5f - reach / width), _data, _extra));
+        return _list.AddVertex(new(point.Position + side * reach, color, new(0.5f, 0.5f + reach / width), _data, _extra));
+    }
+}

@@ -1,0 +1,124 @@
+using System.Runtime.InteropServices;
+
+namespace Corvanta.Engine;
+
+/// <summary>Triangles that one draw call can take.</summary>
+public readonly record struct Batch(
+    Material Material, PropertyBlock? Overrides, bool ScreenSpace, bool DepthTest, int FirstIndex, int IndexCount);
+
+/// <summary>A run of batches drawn into a texture or, without a target, onto the display.</summary>
+public readonly record struct Pass(RenderTexture? Target, View View, int FirstBatch, int BatchCount);
+
+/// <summary>
+/// A frame as triangles, ready for any graphics device. Neighbouring triangles whose materials look alike share a
+/// batch. Materials are read when the list is drawn, not when they are used here.
+/// </summary>
+public sealed class DrawList
+{
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<int> _indices = [];
+    private readonly List<Batch> _batches = [];
+    private readonly List<Pass> _passes = [];
+    private Batch? _openBatch;
+    private Pass? _openPass;
+    private View _view;
+    private bool _screenSpace;
+    private bool _depthTest;
+
+    public ref readonly View View => ref _view;
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(_indices);
+
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    public ReadOnlySpan<Pass> Passes => CollectionsMarshal.AsSpan(_passes);
+
+    /// <summary>The size of a pixel at a point, in the current renderer's units.</summary>
+    public float UnitsPerPixel(Vector3 point) => _screenSpace ? 1 : _view.UnitsPerPixel(point);
+
+    /// <summary>Chooses the material of the triangles that follow.</summary>
+    public void Use(Material material, PropertyBlock? overrides = null)
+    {
+        if (_openBatch is { } open && open.ScreenSpace == _screenSpace && open.DepthTest == _depthTest
+            && open.Overrides == overrides && open.Material.LooksLike(material))
+        {
+            return;
+        }
+
+        EndBatch();
+        _openBatch = new(material, overrides, _screenSpace, _depthTest, _indices.Count, 0);
+    }
+
+    /// <returns>The vertex's index, for <see cref="AddTriangle"/>.</returns>
+    public int AddVertex(in Vertex vertex)
+    {
+        _vertices.Add(vertex);
+        return _vertices.Count - 1;
+    }
+
+    public void AddTriangle(int a, int b, int c) => _indices.AddRange([a, b, c]);
+
+    /// <summary>Adds a quad by its corners in order round its edge, clockwise as seen from the front.</summary>
+    public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        var first = _vertices.Count;
+        _vertices.AddRange([a, b, c, d]);
+        _indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+    }
+
+    /// <summary>Covers the whole target. The shader finds the view direction in <c>vData.xyz</c>.</summary>
+    public void FullScreen(Material material, Color color)
+    {
+        var saved = (_screenSpace, _depthTest);
+        (_screenSpace, _depthTest) = (true, false);
+        Use(material);
+        AddQuad(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
+        (_screenSpace, _depthTest) = saved;
+
+        Vertex Corner(float u, float v)
+        {
+            var pixel = new Vector2(u, v) * _view.Size;
+            return new(new(pixel, 0), color, new(u, v), new(_view.DirectionAt(pixel), 0));
+        }
+    }
+
+    internal void Clear()
+    {
+        _vertices.Clear();
+        _indices.Clear();
+        _batches.Clear();
+        _passes.Clear();
+    }
+
+    internal void BeginRenderer(bool screenSpace, bool depthTest) =>
+        (_screenSpace, _depthTest) = (screenSpace, depthTest && !screenSpace);
+
+    internal void BeginPass(RenderTexture? target, in View view)
+    {
+        EndPass();
+        _view = view;
+        _openPass = new(target, view, _batches.Count, 0);
+    }
+
+    internal void EndPass()
+    {
+        EndBatch();
+        if (_openPass is { } pass)
+        {
+            _passes.Add(pass with { BatchCount = _batches.Count - pass.FirstBatch });
+            _openPass = null;
+        }
+    }
+
+    private void EndBatch()
+    {
+        if (_openBatch is { } batch && _indices.Count > batch.FirstIndex)
+        {
+            _batches.Add(batch with { IndexCount = _indices.Count - batch.FirstIndex });
+        }
+
+        _openBatch = null;
+    }
+}

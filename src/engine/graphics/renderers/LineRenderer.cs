@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+
+namespace Corvanta.Engine;
+
+/// <summary>Draws a polyline as a ribbon that faces the viewer. Its widths are world units, whatever the object's scale.</summary>
+public sealed class LineRenderer : Renderer
+{
+    private readonly List<LinePoint> _ribbon = [];
+
+    /// <summary>In the object's local space.</summary>
+    public List<Vector3> Points { get; } = [];
+
+    public bool Loop { get; set; }
+
+    public float StartWidth { get; set; } = 0.03f;
+
+    public float EndWidth { get; set; } = 0.03f;
+
+    public Color StartColor { get; set; } = Color.White;
+
+    public Color EndColor { get; set; } = Color.White;
+
+    /// <summary>The cross-section: solid by default, or glowing with a sprite such as <see cref="Sprites.Light"/>.</summary>
+    public Sprite Sprite { get; set; } = Sprites.Disc;
+
+    public Blend Blend { get; set; }
+
+    protected internal override void Draw(DrawList list)
+    {
+        if (StartColor.A <= 0 && EndColor.A <= 0)
+        {
+            return;
+        }
+
+        _ribbon.Clear();
+        for (var i = 0; i < Points.Count; i++)
+        {
+            var t = i / (Points.Count - 1f);
+            _ribbon.Add(new(Transform.TransformPoint(Points[i]), Maths.Lerp(StartWidth, EndWidth, t), Color.Lerp(StartColor, EndColor, t)));
+        }
+
+        new Brush(list, Sprite, Blend).Line(CollectionsMarshal.AsSpan(_ribbon), Loop);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Corvanta;
+
+/// <summary>Every object template of the game. Each feature keeps its builders beside its components.</summary>
+public static class GameTemplates
+{
+    public static void Register(Templates templates)
+    {
+    }
+}

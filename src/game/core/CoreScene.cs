@@ -1,0 +1,13 @@
+using ConfigSystem;
+
+namespace Corvanta;
+
+/// <summary>The managers of the core framework, which every scene stands on.</summary>
+public static class CoreScene
+{
+    public static void Build(GameObject scene)
+    {
+        scene.AddChild("Pool").Add(new PoolManager());
+        scene.AddChild("Config").Add(new ConfigManager());
+    }
+}
