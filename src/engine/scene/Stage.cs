@@ -14,6 +14,7 @@ public sealed class Stage : IDisposable
         _current = this;
         Dispatcher = new(Log);
         Tweens = new(Log);
+        Input = new(Display, Log);
     }
 
     public static Stage Current => _current ?? throw new InvalidOperationException("No stage runs on this thread.");
@@ -29,6 +30,8 @@ public sealed class Stage : IDisposable
     public Dispatcher Dispatcher { get; }
 
     public Tweens Tweens { get; }
+
+    public Input Input { get; }
 
     public Physics Physics { get; } = new();
 
@@ -55,6 +58,7 @@ public sealed class Stage : IDisposable
         _current = this;
         Time.Advance(seconds);
         Dispatcher.RunPosted();
+        Input.BeginFrame();
         RunFixedSteps();
         Components.Run(Hook.Update);
         Tweens.Advance(Time);
