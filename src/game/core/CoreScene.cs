@@ -1,4 +1,6 @@
+using ColorSystem;
 using ConfigSystem;
+using TemporalSystem;
 
 namespace Corvanta;
 
@@ -9,5 +11,7 @@ public static class CoreScene
     {
         scene.AddChild("Pool").Add(new PoolManager());
         scene.AddChild("Config").Add(new ConfigManager());
+        scene.AddChild("Colors").Add(new ColorManager());
+        scene.AddChild("Time of day").Add(new TemporalManager());
     }
 }

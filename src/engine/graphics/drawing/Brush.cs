@@ -24,6 +24,13 @@ public readonly struct Brush
         list.Use(material ?? sprite.Material ?? Shapes);
     }
 
+    /// <summary>Reaches the shader as <c>vExtra.w</c>, so that shapes of one material can each look different.</summary>
+    public float Seed
+    {
+        get => _extra.W;
+        init => _extra.W = value;
+    }
+
     /// <summary>Paints the sprite on the parallelogram that reaches <paramref name="right"/> and <paramref name="up"/> from its centre.</summary>
     /// <param name="part">The part of the sprite to paint, within <see cref="Rect.Unit"/>; by default all of it.</param>
     public void Quad(Vector3 center, Vector3 right, Vector3 up, Color color, Rect? part = null)
@@ -50,9 +57,24 @@ public readonly struct Brush
     /// <summary>Paints the sprite facing the viewer. One too small to hold still on the pixel grid is dimmed instead.</summary>
     public void Billboard(Vector3 center, float size, Color color)
     {
-        var shown = MathF.Max(size, _list.UnitsPerPixel(center) * 1.5f / MathF.Max(_data.X + _data.Y, 0.25f));
+        var shown = MathF.Max(size, SmallestSize(center));
         var coverage = size / shown;
         Quad(center, _list.View.Right * (shown / 2), _list.View.Up * (shown / 2), color.Faded(coverage * coverage));
+    }
+
+    /// <summary>Paints the sprite stretched along <paramref name="length"/>. Seen end on, it is a billboard.</summary>
+    public void Streak(Vector3 center, Vector3 length, float width, Color color)
+    {
+        var shown = MathF.Max(width, SmallestSize(center));
+        var sight = (center - _list.View.Position).Normalized();
+        var across = Vector3.Cross(sight, length);
+        if (across.Length() <= shown)
+        {
+            Billboard(center, width, color);
+            return;
+        }
+
+        Quad(center, across.Normalized() * (shown / 2), length / 2, color.Faded(width / shown));
     }
 
     /// <summary>Paints a ribbon that faces the viewer, with the sprite's middle column as its cross-section.</summary>
@@ -77,6 +99,8 @@ public readonly struct Brush
             }
         }
     }
+
+    private float SmallestSize(Vector3 point) => _list.UnitsPerPixel(point) * 1.5f / MathF.Max(_data.X + _data.Y, 0.25f);
 
     private Vertex Corner(float u, float v, Vector3 center, Vector3 right, Vector3 up, Color color) =>
         new(center + right * (2 * u - 1) + up * (2 * v - 1), color, new(u, v), _data, _extra);
