@@ -1,0 +1,44 @@
+using Corvanta.Desktop;
+using SkiaSharp;
+
+namespace Corvanta.Tour;
+
+/// <summary>Starts games in one window shape, and saves pictures of them as the real renderer draws them.</summary>
+internal sealed class Photographer(GlRenderer renderer, string pathPrefix, int width, int height)
+{
+    public bool IsPortrait => height > width;
+
+    /// <summary>The errors that the games logged. A tour that met any has failed.</summary>
+    public List<string> Errors { get; } = [];
+
+    /// <summary>A game with no scene loaded yet.</summary>
+    public TestGame NewGame() => Adopt(new TestGame());
+
+    /// <summary>Gives a game that has no scene yet this photographer's window shape, and watches its log.</summary>
+    public TestGame Adopt(TestGame game)
+    {
+        game.Stage.Display.Resize(width, height);
+        game.Stage.Log.Written += entry =>
+        {
+            if (entry.Level == LogLevel.Error)
+            {
+                Errors.Add(entry.ToString());
+            }
+        };
+        return game;
+    }
+
+    /// <summary>Saves the current stage's frame.</summary>
+    public void Shoot(string name)
+    {
+        var stage = Stage.Current;
+        renderer.Draw(stage);
+        var info = new SKImageInfo((int)stage.Display.Width, (int)stage.Display.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        var topRowFirst = renderer.ReadPixels().Chunk(info.RowBytes).Reverse().SelectMany(row => row).ToArray();
+
+        using var image = SKImage.FromPixelCopy(info, topRowFirst);
+        using var pixels = image.PeekPixels();
+        using var file = File.Create($"{pathPrefix}-{name}.png");
+        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
+    }
+}

@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+using SDL;
+
+namespace Corvanta.Desktop;
+
+/// <summary>Runs a scene in a window, on the real clock and the real devices, until it quits.</summary>
+internal sealed class DesktopHost : IDisposable
+{
+    private readonly Launch _launch;
+    private readonly Window _window;
+    private readonly GlRenderer _renderer;
+    private readonly Stage _stage;
+    private bool _quit;
+
+    public DesktopHost(Launch launch)
+    {
+        _launch = launch;
+        _window = new(launch.Width, launch.Height);
+        _renderer = new(_window.Gl);
+        _stage = new();
+        _stage.Log.Written += entry => Console.Error.WriteLine(entry);
+    }
+
+    /// <returns>The process's exit code.</returns>
+    public int Run()
+    {
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+
+        _window.Describe(_stage.Display);
+        Scenes.Load(_stage, _launch.Scene, _launch.Options);
+
+        var pacer = new FramePacer();
+        while (!_quit)
+        {
+            var seconds = pacer.WaitForFrame(_stage.Time.TargetFrameRate);
+            while (Window.NextEvent(out var happened))
+            {
+                Handle(happened);
+            }
+
+            _window.Describe(_stage.Display);
+            _stage.Step(seconds);
+            if (!_window.IsMinimized)
+            {
+                _renderer.Draw(_stage);
+                _renderer.CopyToWindow();
+                _window.Present();
+            }
+        }
+
+        return 0;
+    }
+
+    public void Dispose()
+    {
+        _stage.Dispose();
+        _window.Dispose();
+    }
+
+    private void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                _quit = true;
+                break;
+        }
+    }
+
+    private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        _stage.Dispatcher.Post(() => _quit = true);
+    });
+}

@@ -1,0 +1,85 @@
+using Silk.NET.OpenGL;
+using GlFormat = Silk.NET.OpenGL.PixelFormat;
+
+namespace Corvanta.Desktop;
+
+/// <summary>A framebuffer that can be resized and, unless it is multisampled, sampled as a texture.</summary>
+internal sealed unsafe class GlTarget(GL gl, InternalFormat format, bool depth = false, uint samples = 0)
+{
+    private readonly uint _framebuffer = gl.GenFramebuffer();
+    private readonly uint _depthBuffer = depth ? gl.GenRenderbuffer() : 0;
+    private readonly uint _colorBuffer = samples > 0 ? gl.GenRenderbuffer() : 0;
+
+    public uint Texture { get; } = samples > 0 ? 0 : GlTextures.Create(gl, repeats: false, mipmaps: false);
+
+    public Vector2 Size { get; private set; }
+
+    private uint Width => (uint)Size.X;
+
+    private uint Height => (uint)Size.Y;
+
+    public void Resize(Vector2 size)
+    {
+        if (size == Size)
+        {
+            return;
+        }
+
+        Size = size;
+        Bind();
+        if (samples > 0)
+        {
+            Attach(FramebufferAttachment.ColorAttachment0, _colorBuffer, format);
+        }
+        else
+        {
+            gl.BindTexture(TextureTarget.Texture2D, Texture);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, format, Width, Height, 0, GlFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.FramebufferTexture2D(
+                FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+        }
+
+        if (depth)
+        {
+            Attach(FramebufferAttachment.DepthAttachment, _depthBuffer, InternalFormat.DepthComponent24);
+        }
+    }
+
+    public void Bind()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        gl.Viewport(0, 0, Width, Height);
+    }
+
+    /// <summary>Copies the picture into another target, which takes the given size or else this one's.</summary>
+    public void CopyTo(GlTarget other, Vector2? size = null)
+    {
+        other.Resize(size ?? Size);
+        Blit(other._framebuffer, other.Size);
+    }
+
+    public void CopyToWindow() => Blit(0, Size);
+
+    public byte[] ReadPixels()
+    {
+        var pixels = new byte[Width * Height * 4];
+        Bind();
+        gl.ReadPixels(0, 0, Width, Height, GlFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return pixels;
+    }
+
+    private void Blit(uint framebuffer, Vector2 size)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, (int)Width, (int)Height, 0, 0, (int)size.X, (int)size.Y, ClearBufferMask.ColorBufferBit,
+            size == Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
+    }
+
+    private void Attach(FramebufferAttachment attachment, uint buffer, InternalFormat bufferFormat)
+    {
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, bufferFormat, Width, Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+    }
+}

@@ -1,0 +1,66 @@
+using Silk.NET.OpenGL;
+using GlFormat = Silk.NET.OpenGL.PixelFormat;
+using PixelFormat = Corvanta.Engine.PixelFormat;
+using Texture = Corvanta.Engine.Texture;
+
+namespace Corvanta.Desktop;
+
+/// <summary>The device's copies of the engine's textures, made when first drawn.</summary>
+internal sealed class GlTextures(GL gl)
+{
+    private static readonly Bitmap White = Bitmap.Paint(1, 1, _ => Color.White);
+
+    private readonly Dictionary<Bitmap, (uint Handle, int Version)> _bitmaps = [];
+    private readonly Dictionary<RenderTexture, GlTarget> _targets = [];
+
+    /// <summary>Makes a smoothly filtered texture and leaves it bound.</summary>
+    public static uint Create(GL gl, bool repeats, bool mipmaps)
+    {
+        var handle = gl.GenTexture();
+        var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMinFilter, (int)(mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+        gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureWrapS, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureWrapT, wrap);
+        return handle;
+    }
+
+    /// <summary>Half floats keep many faint layers of cloud from banding.</summary>
+    public GlTarget TargetFor(RenderTexture texture)
+    {
+        if (!_targets.TryGetValue(texture, out var target))
+        {
+            _targets[texture] = target = new(gl, InternalFormat.Rgba16f);
+        }
+
+        return target;
+    }
+
+    /// <summary>The handle of a texture, or of plain white for none.</summary>
+    public uint HandleOf(Texture? texture) =>
+        texture is RenderTexture rendered ? TargetFor(rendered).Texture : HandleOf(texture as Bitmap ?? White);
+
+    private uint HandleOf(Bitmap bitmap)
+    {
+        var version = bitmap.Version;
+        if (_bitmaps.TryGetValue(bitmap, out var copy) && copy.Version == version)
+        {
+            return copy.Handle;
+        }
+
+        var handle = copy.Handle != 0 ? copy.Handle : Create(gl, bitmap.Repeats, bitmap.Mipmaps);
+        var (stored, given) = bitmap.Format == PixelFormat.Rgba ? (InternalFormat.Rgba8, GlFormat.Rgba) : (InternalFormat.R8, GlFormat.Red);
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.TexImage2D<byte>(
+            TextureTarget.Texture2D, 0, stored, (uint)bitmap.Width, (uint)bitmap.Height, 0, given, PixelType.UnsignedByte, bitmap.Pixels);
+        if (bitmap.Mipmaps)
+        {
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        }
+
+        _bitmaps[bitmap] = (handle, version);
+        return handle;
+    }
+}

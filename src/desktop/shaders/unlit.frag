@@ -1,0 +1,6 @@
+uniform vec4 _Color;
+
+void main()
+{
+    fragColor = blended(_Color * vColor);
+}
