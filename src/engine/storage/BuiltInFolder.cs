@@ -1,0 +1,27 @@
+namespace Corvanta.Engine;
+
+/// <summary>
+/// The files that ship with the application, found by path without extension. A path is only ever looked up in a
+/// listing of the folder, so none can reach outside it.
+/// </summary>
+public sealed class BuiltInFolder(string root)
+{
+    private Dictionary<string, string> Files => field ??= List(root);
+
+    /// <summary>The text of a text file, or null when there is no such file.</summary>
+    public object? Load(string path) => Files.TryGetValue(path, out var file) ? File.ReadAllText(file) : null;
+
+    internal void UnloadUnused() { }
+
+    private static Dictionary<string, string> List(string root)
+    {
+        var files = new Dictionary<string, string>();
+        foreach (var file in Directory.Exists(root) ? Directory.GetFiles(root, "*", SearchOption.AllDirectories) : [])
+        {
+            var path = Path.ChangeExtension(Path.GetRelativePath(root, file), null);
+            files[path.Replace(Path.DirectorySeparatorChar, '/')] = file;
+        }
+
+        return files;
+    }
+}

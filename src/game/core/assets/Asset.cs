@@ -1,0 +1,15 @@
+using Interfaces;
+
+namespace AssetSystem;
+
+/// <summary>What a source found under an id.</summary>
+/// <param name="contents">The text of a record, or an audio clip.</param>
+/// <param name="source">The class name of the source that had it.</param>
+public sealed record Asset(string id, object contents, string source)
+{
+    /// <summary>The contents as a JSON record. Anything else, a JSON null included, throws.</summary>
+    public T ReadRecord<T>() where T : SerializedData => CastE.Cast<object, string>(contents).FromJson<T>().Cast<T>();
+}
+
+/// <summary>An asset could not be had.</summary>
+public sealed class AssetException(string message) : Exception(message);
