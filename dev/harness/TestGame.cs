@@ -16,7 +16,7 @@ public sealed class TestGame(Stage? stage = null) : HeadlessHost(stage)
     {
         Scenes.Load(Stage, "Test", scene =>
         {
-            CoreScene.Build(scene);
+            CoreScene.BuildStandalone(scene);
             build(scene);
         });
         Step();

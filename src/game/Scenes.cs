@@ -13,7 +13,7 @@ public static class Scenes
 
     private static readonly OrderedDictionary<string, Action<GameObject, SceneOptions>> Builders = new()
     {
-        [Game] = (scene, _) => CoreScene.Build(scene),
+        [Game] = (scene, _) => CoreScene.BuildStandalone(scene),
     };
 
     public static IEnumerable<string> Names => Builders.Keys;

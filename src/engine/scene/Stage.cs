@@ -13,6 +13,7 @@ public sealed class Stage : IDisposable
     {
         _current = this;
         Dispatcher = new(Log);
+        App = new(this);
         Tweens = new(Log);
         Input = new(Display, Log);
     }
@@ -28,6 +29,8 @@ public sealed class Stage : IDisposable
     public Templates Templates { get; } = new();
 
     public Dispatcher Dispatcher { get; }
+
+    public Application App { get; }
 
     public Tweens Tweens { get; }
 
@@ -64,6 +67,7 @@ public sealed class Stage : IDisposable
         Tweens.Advance(Time);
         Components.Run(Hook.LateUpdate);
         UncaughtErrors.Report(Log);
+        App.Preferences.Commit();
     }
 
     /// <summary>Replaces the list's contents with the frame as it stands.</summary>
@@ -77,6 +81,7 @@ public sealed class Stage : IDisposable
         // Everything stops before anything goes, so that no hook meets a half-destroyed scene.
         roots.ForEach(root => root.SetActive(false));
         roots.ForEach(root => root.Destroy());
+        App.Dispose();
         _current = null;
 
         static GameObject RootOf(GameObject gameObject) => gameObject.Parent is { } parent ? RootOf(parent) : gameObject;
