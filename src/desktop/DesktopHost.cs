@@ -10,6 +10,7 @@ internal sealed class DesktopHost : IDisposable
     private readonly Window _window;
     private readonly GlRenderer _renderer;
     private readonly Stage _stage;
+    private readonly SdlInput _input;
     private bool _quit;
 
     public DesktopHost(Launch launch)
@@ -18,6 +19,7 @@ internal sealed class DesktopHost : IDisposable
         _window = new(launch.Width, launch.Height);
         _renderer = new(_window.Gl);
         _stage = new();
+        _input = new(_window, _stage);
         _stage.Log.Written += entry => Console.Error.WriteLine(entry);
     }
 
@@ -60,6 +62,7 @@ internal sealed class DesktopHost : IDisposable
 
     private void Handle(in SDL_Event happened)
     {
+        _input.Handle(happened);
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
