@@ -1,0 +1,61 @@
+namespace Corvanta.Engine;
+
+/// <summary>The OGG clips of a stage, shared by key.</summary>
+public sealed class ClipLibrary
+{
+    private readonly Dictionary<string, WeakReference<AudioClip>> _byKey = [];
+    private readonly HashSet<AudioClip> _kept = [];
+    private readonly DecodeQueue _queue;
+
+    internal ClipLibrary(Action<AudioClip, Exception> reportDamage) => _queue = new(reportDamage);
+
+    /// <summary>
+    /// Whether clips are decoded on another thread as soon as they are loaded. A host with a real device wants that;
+    /// a stepped clock decodes only what it records, and can wait for it.
+    /// </summary>
+    public bool DecodesInBackground { get; set; }
+
+    /// <inheritdoc cref="Load(string, Func{byte[]})"/>
+    public AudioClip Load(string key, byte[] ogg) => Load(key, () => ogg);
+
+    /// <summary>The clip kept under a key, made from OGG Vorbis bytes when there is none. It returns at once.</summary>
+    /// <exception cref="InvalidDataException">The bytes are not OGG Vorbis.</exception>
+    public AudioClip Load(string key, Func<byte[]> readOgg)
+    {
+        if (!_byKey.TryGetValue(key, out var known) || !known.TryGetTarget(out var clip))
+        {
+            clip = new(key, readOgg());
+            _byKey[key] = new(clip);
+            if (DecodesInBackground)
+            {
+                _queue.Add(clip);
+            }
+        }
+
+        _kept.Add(clip);
+        return clip;
+    }
+
+    /// <summary>Lets go of every clip. Those that are still in use live on, and stay shared.</summary>
+    public void UnloadUnused()
+    {
+        var holdsSamples = _kept.Any(clip => clip.IsDecoded);
+        _kept.Clear();
+        if (holdsSamples)
+        {
+            // Not blocking: a full pause would reach the audio thread.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
+    }
+
+    /// <summary>Moves a clip that has to sound now ahead of those that are only loaded.</summary>
+    internal void Hurry(AudioClip clip)
+    {
+        if (!clip.IsDecoded)
+        {
+            _queue.MoveToFront(clip);
+        }
+    }
+
+    internal void DecodeNow(AudioClip clip) => _queue.Decode(clip);
+}

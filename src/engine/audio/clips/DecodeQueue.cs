@@ -1,0 +1,66 @@
+namespace Corvanta.Engine;
+
+/// <summary>Decodes clips in the background, in the order asked for.</summary>
+internal sealed class DecodeQueue(Action<AudioClip, Exception> reportDamage)
+{
+    private static readonly int MostWorkers = Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
+
+    private readonly Lock _lock = new();
+    private readonly List<AudioClip> _waiting = [];
+    private int _workers;
+
+    public void Add(AudioClip clip)
+    {
+        lock (_lock)
+        {
+            _waiting.Add(clip);
+            if (_workers < MostWorkers)
+            {
+                _workers++;
+                new Thread(Work) { Name = "Clip decoder", IsBackground = true }.Start();
+            }
+        }
+    }
+
+    public void MoveToFront(AudioClip clip)
+    {
+        lock (_lock)
+        {
+            if (_waiting.Remove(clip))
+            {
+                _waiting.Insert(0, clip);
+            }
+        }
+    }
+
+    public void Decode(AudioClip clip)
+    {
+        if (clip.Decode() is { } error)
+        {
+            reportDamage(clip, error);
+        }
+    }
+
+    private void Work()
+    {
+        while (TakeOrRetire() is { } clip)
+        {
+            Decode(clip);
+        }
+    }
+
+    private AudioClip? TakeOrRetire()
+    {
+        lock (_lock)
+        {
+            if (_waiting is not [var clip, ..])
+            {
+                _workers--;
+                return null;
+            }
+
+            _waiting.RemoveAt(0);
+            return clip;
+        }
+    }
+}
