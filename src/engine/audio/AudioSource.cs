@@ -31,7 +31,7 @@ public sealed class AudioSource : Component
     /// The position in the clip, in seconds, at this frame's clock time. Outside a looping clip it wraps; outside any
     /// other there is silence.
     /// </summary>
-    public new double Time { get => _playback.Position; set => _playback.Seek(double.IsFinite(value) ? value : 0); }
+    public double Position { get => _playback.Position; set => _playback.Seek(double.IsFinite(value) ? value : 0); }
 
     /// <summary>True from a start until a stop or the end of the clip, through any pause.</summary>
     public bool IsPlaying => _playback.IsPlaying;
@@ -40,7 +40,7 @@ public sealed class AudioSource : Component
 
     /// <summary>
     /// Starts on this frame's clock time, or that many seconds before it. A source that is playing starts over, unless
-    /// it was given a <see cref="Time"/> in this frame.
+    /// it was given a <see cref="Position"/> in this frame.
     /// </summary>
     public void Play(double secondsAgo = 0) => Begin(Playable(secondsAgo));
 

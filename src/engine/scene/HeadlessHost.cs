@@ -7,9 +7,12 @@ public class HeadlessHost : IDisposable
     {
         Stage = stage ?? new Stage { Random = new(1) };
         Stage.Log.Written += LogEntries.Add;
+        AudioDevice = new(Stage.Audio);
     }
 
     public Stage Stage { get; }
+
+    public SimulatedAudioDevice AudioDevice { get; }
 
     public List<LogEntry> LogEntries { get; } = [];
 
@@ -21,7 +24,11 @@ public class HeadlessHost : IDisposable
 
     public void Step() => Step(FrameLength());
 
-    public virtual void Step(double seconds) => Stage.Step(seconds);
+    public virtual void Step(double seconds)
+    {
+        AudioDevice.Advance(seconds);
+        Stage.Step(seconds);
+    }
 
     /// <summary>Steps until this much unscaled time has passed.</summary>
     public void Run(double seconds)

@@ -16,6 +16,7 @@ public sealed class Stage : IDisposable
         App = new(this);
         Tweens = new(Log);
         Input = new(Display, Log);
+        Audio = new(Log, Dispatcher);
     }
 
     public static Stage Current => _current ?? throw new InvalidOperationException("No stage runs on this thread.");
@@ -35,6 +36,10 @@ public sealed class Stage : IDisposable
     public Tweens Tweens { get; }
 
     public Input Input { get; }
+
+    public AudioEngine Audio { get; }
+
+    public Haptics Haptics { get; } = new();
 
     public Physics Physics { get; } = new();
 
@@ -60,12 +65,14 @@ public sealed class Stage : IDisposable
     {
         _current = this;
         Time.Advance(seconds);
+        Audio.BeginFrame(seconds);
         Dispatcher.RunPosted();
         Input.BeginFrame();
         RunFixedSteps();
         Components.Run(Hook.Update);
         Tweens.Advance(Time);
         Components.Run(Hook.LateUpdate);
+        Audio.EndFrame();
         UncaughtErrors.Report(Log);
         App.Preferences.Commit();
     }
