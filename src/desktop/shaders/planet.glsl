@@ -1,0 +1,103 @@
+// A planet or moon. The including file names its five colours and, for the detailed form, defines DETAILED.
+#include "sphere.glsl"
+
+uniform sampler2D _Terrain;
+uniform vec3 _ToLight;
+uniform vec4 _Seed;
+uniform float _Cratered;
+
+// Three fields of noise around zero, projected onto the ball from three sides with their contrast kept.
+vec3 terrain(vec3 point, vec3 sides)
+{
+    return textureLod(_Terrain, point.yz + _Seed.xy, 0.0).rgb * sides.x
+        + textureLod(_Terrain, point.zx + _Seed.yz, 0.0).rgb * sides.y
+        + textureLod(_Terrain, point.xy + _Seed.zx, 0.0).rgb * sides.z
+        - 0.5 * (sides.x + sides.y + sides.z);
+}
+
+// Small features. The finest fade out as the planet shrinks on the screen, before they can shimmer.
+vec3 fineTerrain(vec3 point, vec3 sides)
+{
+    float grain = 0.3 * (1.0 - smoothstep(0.004, 0.012, length(fwidth(point))));
+    return terrain(point * 1.3, sides) + terrain(point * 5.9, sides).gbr * grain;
+}
+
+vec3 atBrightness(vec3 color, float brightness)
+{
+    return (color + 0.02) * brightness / (max(color.r, max(color.g, color.b)) + 0.02);
+}
+
+// One crater in each cell of a lattice. Gives the slope of its bowl and rim (xyz) and the darkening of its floor (w).
+vec4 craters(vec3 point, float cells)
+{
+    vec3 scaled = point * cells + _Seed.xyz * 9.0;
+    vec3 cell = fract(floor(scaled) * vec3(0.1031, 0.1030, 0.0973) + cells * 0.013);
+    cell += dot(cell, cell.yxz + 33.33);
+    vec3 random = fract((cell.xxy + cell.yxx) * cell.zyx);
+
+    vec3 offset = fract(scaled) - 0.5 - (random - 0.5) * 0.24;
+    float size = mix(0.16, 0.29, random.y);
+    vec3 along = offset - point * dot(offset, point);
+    float radius = length(along) / size;
+    float present = 1.0 - smoothstep(0.2, 0.3, abs(dot(offset, point)));
+    float inside = 1.0 - smoothstep(0.88, 1.0, radius);
+    float slope = radius * radius * inside - 0.45 * (1.0 - inside) * (1.0 - smoothstep(1.0, 1.3, radius));
+    return vec4(-normalize(along + 1e-6) * slope, inside) * present * (1.0 - smoothstep(0.4, 0.5, length(fract(scaled) - 0.5)));
+}
+
+vec3 moon(Ball ball, vec3 broad, vec3 fine, vec3 toLight)
+{
+    vec4 pits = craters(ball.point, 1.7) + craters(ball.point.yzx, 2.9).zxyw * 0.9 + craters(ball.point.zxy, 5.3).yzxw * 0.7;
+#ifdef DETAILED
+    pits += craters(ball.point, 11.0) * 0.5;
+#endif
+    float seas = smoothstep(-0.02, 0.14, broad.r + fine.r * 0.3);
+    vec3 rock = mix(vec3(0.95), atBrightness(PLAINS, 0.95), 0.16) * (1.0 - 0.26 * seas - 0.1 * pits.w + 0.3 * fine.g);
+    float sun = dot(normalize(ball.point + pits.xyz * 0.55), toLight);
+    float day = pow(saturate(sun * 0.95 + 0.08), 0.65) * smoothstep(-0.2, 0.15, dot(ball.point, toLight));
+    return rock * (day * 0.92 + atBrightness(PLAINS + vec3(0.5, 0.6, 1.0), 0.13));
+}
+
+vec3 world(Ball ball, vec3 broad, vec3 fine, vec3 toLight, vec3 sides)
+{
+    float height = broad.r + fine.r * 0.2 + (_Seed.w - 0.6) * 0.07;
+    float edge = max(fwidth(height), 0.002);
+    float land = smoothstep(-edge, edge, height);
+
+    vec3 sea = mix(atBrightness(SHORES * SHORES + PLAINS * 0.12, 0.2), atBrightness(SHORES, 0.66), exp(min(height, 0.0) * 17.0));
+    vec3 ground = mix(atBrightness(PLAINS, 0.8), atBrightness(VEGETATION + PLAINS, 0.48), smoothstep(-0.08, 0.2, broad.g + fine.g * 0.7) * 0.8);
+    ground = mix(ground, mix(atBrightness(MOUNTAINS, 1.0), vec3(1.0), 0.5), smoothstep(0.12, 0.36, height + fine.b * 0.3));
+    ground = mix(mix(atBrightness(SHORES + PLAINS, 0.95), vec3(1.0), 0.3), ground, smoothstep(0.0, 0.022, height));
+    vec3 color = mix(sea, ground * (1.0 + fine.b * 0.45), land);
+
+    float ice = smoothstep(0.9, 0.93, abs(ball.point.y) + broad.g * 0.25 + fine.g * 0.12);
+    color = mix(color, mix(vec3(0.95), atBrightness(SHORES, 0.95), 0.15), ice);
+
+    float sun = dot(ball.point, toLight);
+    float glint = pow(saturate(dot(reflect(ball.sight, ball.normal), _ToLight)), 22.0) * (1.0 - land) * 0.3;
+    float clouds = smoothstep(0.04, 0.36, broad.b + fine.b * 0.35) * 0.5;
+#ifdef DETAILED
+    float uphill = fineTerrain(ball.point + toLight * 0.004, sides).r - fine.r;
+    color *= 1.0 - uphill * land * (1.2 + 6.0 * height);
+
+    vec3 wind = ball.point * vec3(0.3, 0.75, 0.3) + broad * 0.16 + vec3(uTime * 0.002, 0.0, 0.0);
+    clouds = smoothstep(0.02, 0.32, terrain(wind, sides).b + fine.b * 0.3) * 0.8;
+#endif
+    color = mix(color + glint, vec3(1.0), clouds);
+
+    vec3 haze = atBrightness(ATMOSPHERE + PLAINS * 0.35, 1.0);
+    float day = smoothstep(-0.16, 0.3, sun) * (0.62 + 0.42 * saturate(sun));
+    color *= day + haze * vec3(0.08, 0.09, 0.16);
+    return mix(color, mix(haze, vec3(1.0), 0.3), pow(1.0 - ball.facing, 2.6) * (0.12 + 0.78 * smoothstep(-0.45, 0.4, sun)));
+}
+
+void main()
+{
+    Ball ball = findBall();
+    vec3 sides = normalize(pow(abs(ball.point), vec3(5.0)));
+    vec3 broad = terrain(ball.point * 0.27, sides);
+    vec3 fine = fineTerrain(ball.point, sides);
+    vec3 toLight = toBallSpace(_ToLight);
+    vec3 color = _Cratered > 0.5 ? moon(ball, broad, fine, toLight) : world(ball, broad, fine, toLight, sides);
+    fragColor = blended(vec4(color * vColor.rgb + dither(), ball.coverage * vColor.a));
+}
