@@ -5,5 +5,6 @@ public static class GameTemplates
 {
     public static void Register(Templates templates)
     {
+        AudioSystem.AudioTemplates.Register(templates);
     }
 }

@@ -1,11 +1,16 @@
-using ColorSystem;
 using AssetSystem;
+using AudioSystem;
+using ColorSystem;
+using ConductorSystem;
 using ConfigSystem;
+using HapticSystem;
 using InputSystem;
+using LoopSystem;
 using ResourceSystem;
+using TemporalSystem;
+using ThrumSystem;
 using UserDataSystem;
 using VariantSystem;
-using TemporalSystem;
 
 namespace Corvanta;
 
@@ -30,6 +35,11 @@ public static class CoreScene
         scene.AddChild("InputEvents").Add(new InputEventStream());
         scene.AddChild("Pool").Add(new PoolManager());
         scene.AddChild("Config").Add(config ?? new ConfigManager());
+        scene.AddChild("Audio").Add(new AudioManager());
+        scene.AddChild("Conductor").Add(new Conductor());
+        scene.AddChild("Thrum").Add(new ThrumManager());
+        scene.AddChild("Loops").Add(new LoopManager());
+        scene.AddChild("Haptics").Add(new HapticManager());
         scene.AddChild("Colors").Add(new ColorManager());
         scene.AddChild("Time of day").Add(new TemporalManager());
     }
