@@ -17,6 +17,8 @@ public sealed class Stage : IDisposable
         Tweens = new(Log);
         Input = new(Display, Log);
         Audio = new(Log, Dispatcher);
+        Canvases = new(Input, Log);
+        Translations = new(language => App.BuiltIn.Load($"Translations/{language}") as string, Log);
     }
 
     public static Stage Current => _current ?? throw new InvalidOperationException("No stage runs on this thread.");
@@ -45,6 +47,10 @@ public sealed class Stage : IDisposable
 
     public Graphics Graphics { get; } = new();
 
+    public Canvases Canvases { get; }
+
+    public Translations Translations { get; }
+
     public Random Random { get; init; } = new();
 
     internal ComponentRegistry Components { get; } = new();
@@ -68,10 +74,12 @@ public sealed class Stage : IDisposable
         Audio.BeginFrame(seconds);
         Dispatcher.RunPosted();
         Input.BeginFrame();
+        Canvases.RoutePointer();
         RunFixedSteps();
         Components.Run(Hook.Update);
         Tweens.Advance(Time);
         Components.Run(Hook.LateUpdate);
+        Canvases.Arrange();
         Audio.EndFrame();
         UncaughtErrors.Report(Log);
         App.Preferences.Commit();

@@ -1,0 +1,72 @@
+namespace Corvanta.Engine;
+
+/// <summary>The three walks over a canvas's objects. An object without a rectangle of its own has its parent's.</summary>
+internal static class ElementTree
+{
+    public static void ArrangeChildren(GameObject element, Rect area)
+    {
+        element.Find<Layout>()?.Arrange(area);
+        var children = element.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].GameObject is var child && Belongs(child))
+            {
+                ArrangeChildren(child, child.Find<RectTransform>()?.Arrange(area) ?? area);
+            }
+        }
+    }
+
+    public static void Paint(DrawList list, GameObject element, Rect area, ClipArea clip, float alpha, bool onScreen)
+    {
+        alpha *= element.Find<CanvasGroup>()?.Alpha ?? 1;
+        if (alpha <= 0)
+        {
+            return;
+        }
+
+        for (var i = 0; i < element.Components.Count; i++)
+        {
+            if (element.Components[i] is Graphic { Enabled: true } graphic)
+            {
+                var painter = new Painter(list, element.Transform.LocalToWorld, clip, alpha, graphic.Blend, onScreen);
+                graphic.Paint(painter, area);
+            }
+        }
+
+        clip = element.Find<Clip>()?.Narrow(clip, area) ?? clip;
+        var children = element.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].GameObject is var child && Belongs(child) && clip.SeenFrom(child.Transform) is { } inner)
+            {
+                Paint(list, child, child.Find<RectTransform>()?.Arranged ?? area, inner, alpha, onScreen);
+            }
+        }
+    }
+
+    public static GameObject? Hit(Canvas canvas, GameObject element, Rect area, Vector2 pixel)
+    {
+        if (element.Find<CanvasGroup>() is { BlocksPointer: false } || (element.Find<Clip>() is not null && !IsUnder()))
+        {
+            return null;
+        }
+
+        var children = element.Transform.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            if (children[i].GameObject is var child && Belongs(child)
+                && Hit(canvas, child, child.Find<RectTransform>()?.Arranged ?? area, pixel) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        var stopsPointer = element.Find<Control>() is { Enabled: true }
+            || element.Find<Graphic>() is { Enabled: true, BlocksPointer: true };
+        return stopsPointer && IsUnder() ? element : null;
+
+        bool IsUnder() => canvas.ToLocal(element.Transform, pixel) is { } point && area.Contains(point);
+    }
+
+    private static bool Belongs(GameObject child) => child.ActiveSelf && child.Find<Canvas>() is null;
+}

@@ -1,0 +1,8 @@
+namespace Corvanta.Engine;
+
+public class Button : Control
+{
+    public event Action? Clicked;
+
+    internal override void Click() => Clicked?.Invoke();
+}

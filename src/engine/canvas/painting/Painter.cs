@@ -1,0 +1,140 @@
+namespace Corvanta.Engine;
+
+/// <summary>
+/// Adds one element's shapes and glyphs to a draw list, clipped and faded. They all share the "canvas" shader and the
+/// atlas, and so a draw call.
+/// </summary>
+internal readonly struct Painter(DrawList list, Matrix4x4 toWorld, ClipArea clip, float alpha, Blend blend, bool onScreen)
+{
+    private static readonly Material Shared = new Material("canvas").With("_MainTex", Atlas.Bitmap);
+
+    /// <summary>What the shader makes of a quad. The numbers are the shader's.</summary>
+    private enum Kind
+    {
+        Box = 1,
+        Shadow,
+        Arc,
+        Glyph,
+    }
+
+    /// <summary>The size of a pixel in the element's units.</summary>
+    private Vector2 Pixel => new Vector2(list.UnitsPerPixel(toWorld.Translation))
+        / new Vector2(toWorld.X.Length(), toWorld.Y.Length());
+
+    public bool Sees(Rect area) => !clip.Rect.Intersect(area).IsEmpty;
+
+    /// <summary>The nearest corner of a pixel, where the element lies on the pixel grid; elsewhere the point itself.</summary>
+    public Vector2 Snap(Vector2 point)
+    {
+        if (!onScreen || toWorld.M12 != 0)
+        {
+            return point;
+        }
+
+        var pixel = Vector2.Transform(point, toWorld);
+        return point + (Vector2.Round(pixel) - pixel) / new Vector2(toWorld.M11, toWorld.M22);
+    }
+
+    /// <summary>A rounded box or, with a thickness, its outline.</summary>
+    public void Box(Rect box, float radius, float thickness, in Tint tint)
+    {
+        var shape = Describe(box, radius) with { W = thickness };
+        var quad = new Quad(Matrix3x2.CreateTranslation(-box.Center), shape, Kind.Box, 0, tint);
+        if (thickness > 0)
+        {
+            Frame(box.Grown(Pixel), box.Grown(-Pixel - new Vector2(thickness + shape.Z * 0.3f)), quad);
+        }
+        else
+        {
+            Add(box.Grown(Pixel), quad);
+        }
+    }
+
+    /// <summary>A soft light or shade around a rounded box, and none under it.</summary>
+    public void Shadow(Rect box, float radius, float reach, Color color)
+    {
+        var shape = Describe(box, radius);
+        var quad = new Quad(Matrix3x2.CreateTranslation(-box.Center), shape, Kind.Shadow, reach, color);
+        Frame(box.Grown(new(reach)), box.Grown(-Pixel - new Vector2(shape.Z * 0.3f)), quad);
+    }
+
+    /// <summary>A part of the ring inside a box, clockwise from the top, with round ends.</summary>
+    public void Arc(Rect box, float thickness, float turns, in Tint tint)
+    {
+        // The shader's arc is symmetrical about +y.
+        var (sin, cos) = MathF.SinCos(turns * MathF.PI);
+        var toArc = Matrix3x2.CreateTranslation(-box.Center) * Matrix3x2.CreateRotation(turns * MathF.PI);
+        var shape = new Vector4((MathF.Min(box.Width, box.Height) - thickness) / 2, thickness / 2, sin, cos);
+        Add(box.Grown(Pixel), new(toArc, shape, Kind.Arc, 0, tint));
+    }
+
+    /// <summary>A letter or an icon or, with <paramref name="glow"/>, the halo around it.</summary>
+    public void Glyph(Glyph glyph, Vector2 origin, float size, Color color, bool glow = false)
+    {
+        if (color.A > 0 && glyph.Cell is { IsEmpty: false } cell)
+        {
+            var texel = size / DistanceField.TexelsPerEm;
+            var corner = origin + glyph.Offset * texel;
+            var toAtlas = Matrix3x2.CreateTranslation(-corner) * Matrix3x2.CreateScale(1 / texel);
+            toAtlas.Translation += cell.Min;
+
+            // Most of a cell is margin, which only a glow reaches.
+            var margin = glow ? new(texel / 2) : Vector2.Max(new Vector2(DistanceField.Reach * texel) - Pixel, new(texel / 2));
+            Add(new Rect(corner, corner + cell.Size * texel).Grown(-margin), new(toAtlas, default, Kind.Glyph, glow ? 1 : 0, color));
+        }
+    }
+
+    /// <summary>A rounded box for another shader, whose texture coordinates run from 0 to 1 over it.</summary>
+    public void Custom(Material material, Rect box, float radius, in Tint tint)
+    {
+        var toUnit = Matrix3x2.CreateTranslation(-box.Min) * Matrix3x2.CreateScale(Vector2.One / box.Size);
+        Add(box, new(toUnit, Describe(box, radius), Kind.Box, 0, tint), material);
+    }
+
+    private static Vector4 Describe(Rect box, float radius) =>
+        new(box.Size / 2, MathF.Min(radius, MathF.Min(box.Width, box.Height) / 2), 0);
+
+    /// <summary>Leaves out the middle of an outline, whose pixels would cost as much as any others.</summary>
+    private void Frame(Rect outer, Rect hole, in Quad quad)
+    {
+        if (hole.IsEmpty)
+        {
+            Add(outer, quad);
+            return;
+        }
+
+        // Rows and columns meet only at corners, so that no pixel is missed or drawn twice.
+        ReadOnlySpan<Vector2> cuts = [outer.Min, hole.Min, hole.Max, outer.Max];
+        for (var cell = 0; cell < 9; cell++)
+        {
+            var (row, column) = Math.DivRem(cell, 3);
+            if (cell != 4)
+            {
+                Add(new(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y)), quad);
+            }
+        }
+    }
+
+    private void Add(Rect area, in Quad quad, Material? material = null)
+    {
+        if (area.Intersect(clip.Rect) is { IsEmpty: false } seen && !quad.Tint.IsClear)
+        {
+            var (min, max) = seen;
+            list.Use(material ?? Shared);
+            list.AddQuad(Corner(min, quad), Corner(new(min.X, max.Y), quad), Corner(max, quad), Corner(new(max.X, min.Y), quad));
+        }
+    }
+
+    private Vertex Corner(Vector2 point, in Quad quad)
+    {
+        var fades = clip.FadesAt(point.Y);
+        return new(
+            Vector3.Transform(new(point, 0), toWorld),
+            quad.Tint.At(point).Faded(alpha),
+            Vector2.Transform(point, quad.ToUv),
+            quad.Shape,
+            new(blend == Blend.Additive ? -(int)quad.Kind : (int)quad.Kind, quad.Softness, fades.X, fades.Y));
+    }
+
+    private readonly record struct Quad(Matrix3x2 ToUv, Vector4 Shape, Kind Kind, float Softness, Tint Tint);
+}

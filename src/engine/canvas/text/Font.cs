@@ -1,0 +1,58 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Corvanta.Engine;
+
+public enum FontWeight
+{
+    Regular,
+    Light,
+    Medium,
+    Bold,
+}
+
+/// <summary>One weight of the game's typeface, shared by all stages.</summary>
+internal sealed class Font
+{
+    /// <summary>The height of a capital, in ems.</summary>
+    public const float CapHeight = 0.711f;
+
+    private static readonly Lazy<Font>[] Weights =
+        [.. Enum.GetValues<FontWeight>().Select(weight => new Lazy<Font>(() => new(weight)))];
+
+    private readonly ConcurrentDictionary<char, Glyph> _glyphs = new();
+    private readonly Lock _gate = new();
+    private readonly SKFont _font;
+
+    private Font(FontWeight weight)
+    {
+        using var file = typeof(Font).Assembly.GetManifestResourceStream($"Roboto-{weight}.ttf");
+        _font = new(SKTypeface.FromData(SKData.Create(file)), DistanceField.TexelsPerEm)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
+    }
+
+    public Glyph this[char character] => _glyphs.GetOrAdd(character, static (key, font) => font.Load(key), this);
+
+    public static Font Of(FontWeight weight) => Weights[(int)weight].Value;
+
+    private Glyph Load(char character)
+    {
+        lock (_gate)
+        {
+            var id = _font.GetGlyph(character);
+            return new(_font.MeasureText([id]) / DistanceField.TexelsPerEm, () => Outline(id));
+        }
+    }
+
+    private SKPath? Outline(ushort id)
+    {
+        lock (_gate)
+        {
+            return _font.GetGlyphPath(id);
+        }
+    }
+}

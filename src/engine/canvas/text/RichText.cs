@@ -1,0 +1,64 @@
+using System.Globalization;
+
+namespace Corvanta.Engine;
+
+/// <summary>A character with the look that the tags around it give it.</summary>
+/// <param name="Color">Replaces the hue of the text's own colour.</param>
+internal readonly record struct Letter(char Character, Glyph Glyph, Color? Color, float Alpha);
+
+/// <summary>
+/// Reads the tags <c>b</c>, <c>color=#RRGGBB</c> (or a name) and <c>alpha=#AA</c>, which lasts until the next. Anything
+/// else in angle brackets is text.
+/// </summary>
+internal static class RichText
+{
+    private const int DeepestColor = 8;
+
+    public static void Parse(ReadOnlySpan<char> text, TextStyle style, List<Letter> letters)
+    {
+        Span<Color> colors = stackalloc Color[DeepestColor];
+        var (colorCount, boldCount, alpha) = (0, 0, 1f);
+        var bold = style.Weight == FontWeight.Light ? FontWeight.Medium : FontWeight.Bold;
+        letters.Clear();
+        for (var i = 0; i < text.Length; i++)
+        {
+            var tag = text[i] == '<' && text[i..].IndexOf('>') is > 0 and var end ? text.Slice(i + 1, end - 1) : [];
+            if (tag is "b" or "/b")
+            {
+                boldCount = Math.Max(boldCount + (tag is "b" ? 1 : -1), 0);
+            }
+            else if (tag is "/color")
+            {
+                colorCount = Math.Max(colorCount - 1, 0);
+            }
+            else if (tag.StartsWith("color=") && colorCount < DeepestColor && ParseColor(tag[6..]) is { } color)
+            {
+                colors[colorCount++] = color;
+            }
+            else if (tag.StartsWith("alpha=#") && byte.TryParse(tag[7..], NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var value))
+            {
+                alpha = value / 255f;
+            }
+            else
+            {
+                var character = style.Uppercase ? char.ToUpperInvariant(text[i]) : text[i];
+                var glyph = Font.Of(boldCount > 0 ? bold : style.Weight)[char.IsControl(character) ? ' ' : character];
+                letters.Add(new(character, glyph, colorCount > 0 ? colors[colorCount - 1] : null, alpha));
+                continue;
+            }
+
+            i += tag.Length + 1;
+        }
+    }
+
+    private static Color? ParseColor(ReadOnlySpan<char> value) => value switch
+    {
+        "white" => Color.White,
+        "grey" => Color.Grey,
+        "black" => Color.Black,
+        "red" => Color.Red,
+        "green" => Color.Green,
+        "blue" => Color.Blue,
+        _ => Color.TryParse(value, out var color) ? color : null,
+    };
+}
