@@ -1,3 +1,5 @@
+using InBetween;
+
 namespace NoiseSystem;
 
 /// <summary>Wobbles a transform about its parent's origin, with a noise of its own for each axis of position and rotation.</summary>
@@ -24,6 +26,22 @@ public abstract class NoiseTemporalSpatial(Transform target) : Behavior
 
     public Vector3 rotationFrequency { get; set => Tune(_rotationNoise, field = value); }
 
+    /// <summary>Both frequencies and both amplitudes at once.</summary>
+    public Wobble wobble
+    {
+        get => new(positionFrequency, positionAmplitude, rotationFrequency, rotationAmplitude);
+        set => (positionFrequency, positionAmplitude, rotationFrequency, rotationAmplitude) = value;
+    }
+
+    /// <summary>Plays a shake on a tween: a sharp rise to a peak in its first half, and a fall to rest in its second.</summary>
+    public void Flare(Between tween, float duration, Wobble peak, Wobble rest)
+    {
+        tween.KillAndReset(true);
+        tween.Append(Half(wobble, peak).SetEase(Ease.OutExpo)).Append(Half(peak, rest));
+
+        Tween Half(Wobble from, Wobble to) => Tween.To(() => 0f, t => wobble = Wobble.Lerp(from, to, t), 1, duration / 2);
+    }
+
     public Vector3 PositionNoiseValue() => Sample(_positionNoise) * positionAmplitude;
 
     public Quaternion RotationNoiseValue() => Rotations.FromEuler(Sample(_rotationNoise) * rotationAmplitude);
@@ -35,8 +53,7 @@ public abstract class NoiseTemporalSpatial(Transform target) : Behavior
         base.AwakeBehavior();
         _positionNoise = [InitNoise(), InitNoise(), InitNoise()];
         _rotationNoise = [InitNoise(), InitNoise(), InitNoise()];
-        (positionAmplitude, positionFrequency) = (initialPositionAmplitude, initialPositionFrequency);
-        (rotationAmplitude, rotationFrequency) = (initialRotationAmplitude, initialRotationFrequency);
+        wobble = new(initialPositionFrequency, initialPositionAmplitude, initialRotationFrequency, initialRotationAmplitude);
     }
 
     protected override void Update()

@@ -29,20 +29,7 @@ public sealed class ShakePerlinNoiseTemporalSpatial1D(Transform target) : Perlin
         Vector3 targetRotationFrequency,
         Vector3 targetRotationAmplitude)
     {
-        _tween.KillAndReset(true);
-        AppendHalf(1, Ease.OutExpo);
-        AppendHalf(0, Ease.OutQuad);
-
-        void AppendHalf(float strength, Ease ease)
-        {
-            _tween
-                .Append(To(() => positionFrequency, v => positionFrequency = v, targetPositionFrequency))
-                .Join(To(() => positionAmplitude, v => positionAmplitude = v, targetPositionAmplitude))
-                .Join(To(() => rotationFrequency, v => rotationFrequency = v, targetRotationFrequency))
-                .Join(To(() => rotationAmplitude, v => rotationAmplitude = v, targetRotationAmplitude));
-
-            Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 peak) =>
-                Tween.To(get, set, peak * strength, duration / 2).SetEase(ease);
-        }
+        var peak = new Wobble(targetPositionFrequency, targetPositionAmplitude, targetRotationFrequency, targetRotationAmplitude);
+        Flare(_tween, duration, peak, rest: default);
     }
 }

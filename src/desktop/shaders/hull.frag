@@ -1,0 +1,7 @@
+// A ship's hull in its lane's colour alone.
+#include "hull.glsl"
+
+void main()
+{
+    fragColor = paper(_EmissionColor.rgb);
+}

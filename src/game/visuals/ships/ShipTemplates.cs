@@ -1,0 +1,73 @@
+using Lines3D;
+using NoiseSystem;
+
+namespace Corvanta;
+
+/// <summary>The ship and its beam.</summary>
+public static class ShipTemplates
+{
+    /// <summary>The scale of a hull's mesh in the scene: a wingspan a little under the narrowest lane.</summary>
+    internal const float Scale = 0.26f;
+
+    /// <summary>Over the lanes and their notes.</summary>
+    internal const int TrailOrder = 140;
+
+    private const int LightOrder = 120;
+    private const int HullOrder = 130;
+    private const float ReticleRadius = 0.38f;
+
+    private static readonly Material Paper = new Material("hull").With("_Color", Color.White);
+    private static readonly Material RainbowPaper = new Material("hull-rainbow").With("_Color", Color.White);
+    private static readonly Sprite Laser = new() { Radius = 0.14f, Softness = 0.08f, Halo = 0.7f, Heat = 0.85f };
+
+    public static void Register(Templates templates)
+    {
+        templates.Add("Ship/Ship", BuildShip);
+        templates.Add("Ship/Beam", root =>
+        {
+            var line = root.Add(new LineRenderer { Sprite = Laser, Blend = Blend.Additive, SortingOrder = LightOrder });
+            root.Add(new ShipBeam(root.Add(new Ray3D(line) { initialThickness = 0 })));
+        });
+        ShipTrailTemplates.Register(templates);
+    }
+
+    internal static ShipHull AddHull(GameObject parent)
+    {
+        // The camera rides at the ships' own height, so a level hull would be seen edge on. It flies nose up instead.
+        var hull = parent.AddChild("Hull");
+        var shape = hull.AddChild("Shape", new(0, -0.05f, -0.3f));
+        shape.Transform.LocalEuler = new(-32, 0, 0);
+        var renderer = shape.Add(new FacetRenderer(ShipMeshes.PaperPlane, Paper) { SortingOrder = HullOrder });
+        return hull.Add(new ShipHull(renderer, Paper, RainbowPaper));
+    }
+
+    private static void BuildShip(GameObject root)
+    {
+        var rigidbody = root.Add(new RigidBody { FreeAxes = Vector3.UnitY });
+        var container = root.AddChild("Container");
+        container.Transform.LocalScale = new(Scale);
+
+        var bodyObject = container.AddChild("Body");
+        var hull = AddHull(bodyObject);
+        var turbulence = bodyObject.Add(new ShipBodyTurbulence(bodyObject.Add(new PerlinNoiseTemporalSpatial1D(bodyObject.Transform))));
+        var halo = hull.GameObject.AddChild("Halo", new(0, 0.35f, 0.2f)).Add(new SpriteRenderer(Sprites.Glow)
+        {
+            Size = new(6.5f, 5),
+            Blend = Blend.Additive,
+            FacesViewer = true,
+            SortingOrder = LightOrder,
+        });
+        var body = bodyObject.Add(new ShipBody(hull, turbulence, halo));
+
+        var trailContainer = bodyObject.AddChild("Trail");
+        trailContainer.Transform.LocalScale = new(1 / Scale);
+
+        var spotlight = root.AddChild("Spotlight");
+        spotlight.Transform.LocalScale = new(ReticleRadius, 1, ReticleRadius);
+        var cone = spotlight.AddChild("Reticle");
+        var light = new Material("reticle") { Blend = Blend.Additive };
+        var reticle = cone.Add(new ShipReticle(cone.Add(new MeshRenderer(ShipMeshes.Reticle, light) { SortingOrder = LightOrder - 1 }), body));
+
+        root.Add(new Ship(rigidbody, container.Transform, body, reticle, trailContainer));
+    }
+}
