@@ -6,5 +6,7 @@ public static class GameTemplates
     public static void Register(Templates templates)
     {
         AudioSystem.AudioTemplates.Register(templates);
+        ShipTemplates.Register(templates);
+        SongLaneTemplates.Register(templates);
     }
 }
