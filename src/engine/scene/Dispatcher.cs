@@ -11,6 +11,14 @@ public sealed class Dispatcher(Log log)
     /// <summary>Runs an action at the start of the next frame. Safe to call from any thread.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
 
+    /// <summary>A promise that resolves at the start of the next frame.</summary>
+    public Promise NextFrame()
+    {
+        var promise = new Promise();
+        Post(promise.Resolve);
+        return promise;
+    }
+
     /// <summary>A promise of a task's result, settled on the frame thread and never within this call.</summary>
     public Promise<T> Await<T>(Task<T> task)
     {

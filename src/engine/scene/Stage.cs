@@ -14,6 +14,7 @@ public sealed class Stage : IDisposable
         _current = this;
         Dispatcher = new(Log);
         App = new(this);
+        Services = new(this);
         Tweens = new(Log);
         Input = new(Display, Log);
         Audio = new(Log, Dispatcher);
@@ -34,6 +35,8 @@ public sealed class Stage : IDisposable
     public Dispatcher Dispatcher { get; }
 
     public Application App { get; }
+
+    public Services Services { get; }
 
     public Tweens Tweens { get; }
 
@@ -96,6 +99,7 @@ public sealed class Stage : IDisposable
         // Everything stops before anything goes, so that no hook meets a half-destroyed scene.
         roots.ForEach(root => root.SetActive(false));
         roots.ForEach(root => root.Destroy());
+        Services.Dispose();
         App.Dispose();
         _current = null;
 

@@ -14,6 +14,9 @@ public sealed class Application(Stage stage) : IDisposable
 
     public Preferences Preferences { get; set; } = new();
 
+    /// <summary>Where the services may write their files. Without a folder they write none.</summary>
+    public string? DataFolder { get; set; }
+
     public BuiltInFolder BuiltIn { get; set; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
 
     public Http Http { get; } = new(stage.Dispatcher);
