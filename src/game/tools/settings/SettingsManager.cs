@@ -1,0 +1,74 @@
+using ConductorSystem;
+using VariantSystem;
+
+namespace Corvanta;
+
+/// <summary>Owns the audio latency and the graphics quality: it applies each at once, stores it and announces it.</summary>
+public sealed class SettingsManager : Singleton<SettingsManager>
+{
+    private const string DetailTest = "lod";
+    private const int FullQuality = 3;
+
+    public delegate void AudioLatencyChanged();
+
+    public delegate void GraphicsQualityChanged();
+
+    public event AudioLatencyChanged? OnAudioLatencyChanged;
+
+    public event GraphicsQualityChanged? OnGraphicsQualityChanged;
+
+    /// <summary>How far ahead of the picture sounds are played, in seconds.</summary>
+    public float audioLatency
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateAudioLatency();
+            UpdateUserData();
+            OnAudioLatencyChanged?.Invoke();
+        }
+    }
+
+    /// <summary>From 1, the lightest, to 3.</summary>
+    public int graphicsQuality
+    {
+        get;
+        set
+        {
+            field = Math.Max(value, 0);
+            UpdateGraphicsQuality();
+            UpdateUserData();
+            OnGraphicsQualityChanged?.Invoke();
+        }
+    }
+
+    protected override void AwakeBehavior()
+    {
+        base.AwakeBehavior();
+        var stored = SettingsUserData.Get();
+        audioLatency = stored.audioLatency;
+        graphicsQuality = stored.graphicsQuality;
+    }
+
+    private void UpdateAudioLatency() => Conductor.instance.audioLatency = audioLatency;
+
+    private void UpdateGraphicsQuality()
+    {
+        if (graphicsQuality >= FullQuality)
+        {
+            VariantManager.instance.StopTest(DetailTest);
+        }
+        else
+        {
+            VariantManager.instance.SetVariant(DetailTest, graphicsQuality == 2 ? "3" : "7");
+        }
+    }
+
+    private void UpdateUserData()
+    {
+        var stored = SettingsUserData.Get();
+        (stored.audioLatency, stored.graphicsQuality) = (audioLatency, graphicsQuality);
+        stored.Save();
+    }
+}
