@@ -11,6 +11,8 @@ internal sealed class DesktopHost : IDisposable
     private readonly GlRenderer _renderer;
     private readonly Stage _stage;
     private readonly SdlInput _input;
+    private readonly SdlAudioDevice _audio;
+    private readonly SdlRumble _rumble;
     private bool _quit;
 
     public DesktopHost(Launch launch)
@@ -21,6 +23,8 @@ internal sealed class DesktopHost : IDisposable
         _stage = new();
         _input = new(_window, _stage);
         _stage.Log.Written += entry => Console.Error.WriteLine(entry);
+        _audio = new(_stage);
+        _rumble = new(_stage);
     }
 
     /// <returns>The process's exit code.</returns>
@@ -42,6 +46,8 @@ internal sealed class DesktopHost : IDisposable
             }
 
             _window.Describe(_stage.Display);
+            _stage.Audio.Suspended = _window.IsMinimized;
+            _audio.Advance(seconds);
             _stage.Step(seconds);
             if (!_window.IsMinimized)
             {
@@ -56,6 +62,7 @@ internal sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        _audio.Dispose();
         _stage.Dispose();
         _window.Dispose();
     }
@@ -63,6 +70,8 @@ internal sealed class DesktopHost : IDisposable
     private void Handle(in SDL_Event happened)
     {
         _input.Handle(happened);
+        _audio.Handle(happened);
+        _rumble.Handle(happened);
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:

@@ -38,8 +38,8 @@ public sealed class AudioEngine
         get;
         set
         {
-            field = value;
-            if (value)
+            (var was, field) = (field, value);
+            if (value && !was)
             {
                 EndFrame();
             }
