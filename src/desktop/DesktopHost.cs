@@ -13,16 +13,15 @@ internal sealed class DesktopHost : IDisposable
     private readonly SdlInput _input;
     private readonly SdlAudioDevice _audio;
     private readonly SdlRumble _rumble;
-    private bool _quit;
 
-    public DesktopHost(Launch launch)
+    public DesktopHost(Launch launch, DesktopApplication application)
     {
         _launch = launch;
         _window = new(launch.Width, launch.Height);
         _renderer = new(_window.Gl);
         _stage = new();
+        application.Serve(_stage);
         _input = new(_window, _stage);
-        _stage.Log.Written += entry => Console.Error.WriteLine(entry);
         _audio = new(_stage);
         _rumble = new(_stage);
     }
@@ -37,7 +36,7 @@ internal sealed class DesktopHost : IDisposable
         Scenes.Load(_stage, _launch.Scene, _launch.Options);
 
         var pacer = new FramePacer();
-        while (!_quit)
+        while (_stage.App.ExitCode is null)
         {
             var seconds = pacer.WaitForFrame(_stage.Time.TargetFrameRate);
             while (Window.NextEvent(out var happened))
@@ -48,6 +47,7 @@ internal sealed class DesktopHost : IDisposable
             _window.Describe(_stage.Display);
             _stage.Audio.Suspended = _window.IsMinimized;
             _audio.Advance(seconds);
+            _stage.App.IsPaused = _window.IsMinimized;
             _stage.Step(seconds);
             if (!_window.IsMinimized)
             {
@@ -57,7 +57,7 @@ internal sealed class DesktopHost : IDisposable
             }
         }
 
-        return 0;
+        return _stage.App.ExitCode.Value;
     }
 
     public void Dispose()
@@ -75,7 +75,7 @@ internal sealed class DesktopHost : IDisposable
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                _quit = true;
+                _stage.App.Quit();
                 break;
         }
     }
@@ -83,6 +83,6 @@ internal sealed class DesktopHost : IDisposable
     private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
         context.Cancel = true;
-        _stage.Dispatcher.Post(() => _quit = true);
+        _stage.Dispatcher.Post(() => _stage.App.Quit());
     });
 }

@@ -4,7 +4,8 @@ return CommandLine.Run(args, launch =>
 {
     try
     {
-        using var host = new DesktopHost(launch);
+        using var application = new DesktopApplication(launch);
+        using var host = new DesktopHost(launch, application);
         return host.Run();
     }
     catch (LaunchException exception)

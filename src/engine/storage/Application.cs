@@ -17,7 +17,7 @@ public sealed class Application(Stage stage) : IDisposable
     /// <summary>Where the services may write their files. Without a folder they write none.</summary>
     public string? DataFolder { get; set; }
 
-    public BuiltInFolder BuiltIn { get; set; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
+    public BuiltInFolder BuiltIn => field ??= new(Path.Combine(AppContext.BaseDirectory, "content"), stage.Audio.Clips);
 
     public Http Http { get; } = new(stage.Dispatcher);
 
@@ -72,7 +72,7 @@ public sealed class Application(Stage stage) : IDisposable
     }
 
     /// <summary>Lets go of the loaded assets that nothing refers to any more.</summary>
-    public void UnloadUnusedAssets() => BuiltIn.UnloadUnused();
+    public void UnloadUnusedAssets() => stage.Audio.Clips.UnloadUnused();
 
     public void Dispose()
     {

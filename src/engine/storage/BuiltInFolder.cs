@@ -4,14 +4,17 @@ namespace Corvanta.Engine;
 /// The files that ship with the application, found by path without extension. A path is only ever looked up in a
 /// listing of the folder, so none can reach outside it.
 /// </summary>
-public sealed class BuiltInFolder(string root)
+public sealed class BuiltInFolder(string root, ClipLibrary clips)
 {
     private Dictionary<string, string> Files => field ??= List(root);
 
-    /// <summary>The text of a text file, or null when there is no such file.</summary>
-    public object? Load(string path) => Files.TryGetValue(path, out var file) ? File.ReadAllText(file) : null;
-
-    internal void UnloadUnused() { }
+    /// <summary>The <see cref="AudioClip"/> of an OGG file, the text of any other, or null when there is no such file.</summary>
+    public object? Load(string path) => Files.GetValueOrDefault(path) switch
+    {
+        null => null,
+        var file when Path.GetExtension(file) == ".ogg" => clips.Load(path, () => File.ReadAllBytes(file)),
+        var file => File.ReadAllText(file),
+    };
 
     private static Dictionary<string, string> List(string root)
     {

@@ -1,6 +1,6 @@
 namespace Corvanta.Engine;
 
-/// <summary>The OGG clips of a stage, shared by key.</summary>
+/// <summary>The OGG clips of a stage, shared by key. A key may be a path, whose last part names the clip.</summary>
 public sealed class ClipLibrary
 {
     private readonly Dictionary<string, WeakReference<AudioClip>> _byKey = [];
@@ -24,7 +24,7 @@ public sealed class ClipLibrary
     {
         if (!_byKey.TryGetValue(key, out var known) || !known.TryGetTarget(out var clip))
         {
-            clip = new(key, readOgg());
+            clip = new(key[(key.LastIndexOf('/') + 1)..], readOgg());
             _byKey[key] = new(clip);
             if (DecodesInBackground)
             {

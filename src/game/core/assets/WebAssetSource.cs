@@ -19,7 +19,7 @@ public sealed class WebAssetSource(string? urlBase) : AssetSource
         }
 
         var url = $"{urlBase.TrimEnd('/')}/{Escape(id)}.{filetype}";
-        return LoadText(id, url);
+        return filetype == "ogg" ? LoadAudio(id, url) : LoadText(id, url);
     }
 
     private static string Escape(string id) => string.Concat(Encoding.UTF8.GetBytes(id).Select(code => code switch
@@ -37,6 +37,9 @@ public sealed class WebAssetSource(string? urlBase) : AssetSource
             .Catch(error => body.Reject(new AssetException($"Error making web request: {error.Message}")));
         return body;
     }
+
+    private Promise<Asset> LoadAudio(string id, string url) =>
+        SendRequest(url).Select(body => CreateAsset(id, Stage.Current.Audio.Clips.Load($"{urlBase}/{id}", body)));
 
     private Promise<Asset> LoadText(string id, string url) =>
         SendRequest(url).Select(body => CreateAsset(id, Encoding.UTF8.GetString(body).TrimStart('\uFEFF')));
