@@ -6,6 +6,8 @@ public static class GameTemplates
     public static void Register(Templates templates)
     {
         AudioSystem.AudioTemplates.Register(templates);
+        FootageSystem.FootageTemplates.Register(templates);
+        UserInterface.BlockTemplates.Register(templates);
         ShipTemplates.Register(templates);
         SongLaneTemplates.Register(templates);
     }

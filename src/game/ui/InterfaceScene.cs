@@ -1,0 +1,16 @@
+using FootageSystem;
+using UserInterface;
+using ViewportSystem;
+
+namespace Corvanta;
+
+/// <summary>The camera and the interface layers in front of it.</summary>
+public static class InterfaceScene
+{
+    public static void Build(GameObject scene)
+    {
+        CameraRig.Build(scene);
+        FootageTemplates.AddManagers(scene);
+        BlockTemplates.AddLayer(scene);
+    }
+}

@@ -1,0 +1,36 @@
+using FootageSystem;
+
+namespace UserInterface;
+
+/// <summary>The canvas groups of a block: all of it, its tile and its card.</summary>
+public sealed record BlockLooks(CanvasGroup whole, CanvasGroup collapsed, CanvasGroup expanded);
+
+/// <summary>A block that cross-fades between a tile and a card.</summary>
+public class BasicUIBlock(BlockLooks looks) : UIBlock
+{
+    public override bool interactive
+    {
+        set => looks.whole.BlocksPointer = base.interactive = value;
+    }
+
+    public override float transition
+    {
+        set
+        {
+            base.transition = value;
+            (looks.collapsed.Alpha, looks.expanded.Alpha) = (1 - value, value);
+            looks.collapsed.GameObject.SetActive(value < 1);
+            looks.expanded.GameObject.SetActive(value > 0);
+        }
+    }
+
+    protected override void AwakeBehavior()
+    {
+        base.AwakeBehavior();
+        FootageManager.instance.OnCaptureModeChanged += _ =>
+        {
+            var capturing = FootageManager.instance.captureMode != FootageManager.CaptureMode.None;
+            looks.whole.Alpha = capturing && state == State.Collapsed ? 0 : 1;
+        };
+    }
+}
