@@ -10,5 +10,6 @@ public static class GameTemplates
         UserInterface.BlockTemplates.Register(templates);
         ShipTemplates.Register(templates);
         SongLaneTemplates.Register(templates);
+        PlanetTemplates.Register(templates);
     }
 }

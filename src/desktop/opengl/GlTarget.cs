@@ -4,13 +4,13 @@ using GlFormat = Silk.NET.OpenGL.PixelFormat;
 namespace Corvanta.Desktop;
 
 /// <summary>A framebuffer that can be resized and, unless it is multisampled, sampled as a texture.</summary>
-internal sealed unsafe class GlTarget(GL gl, InternalFormat format, bool depth = false, uint samples = 0)
+internal sealed unsafe class GlTarget(GL gl, InternalFormat format, bool depth = false, uint samples = 0, bool repeats = false)
 {
     private readonly uint _framebuffer = gl.GenFramebuffer();
     private readonly uint _depthBuffer = depth ? gl.GenRenderbuffer() : 0;
     private readonly uint _colorBuffer = samples > 0 ? gl.GenRenderbuffer() : 0;
 
-    public uint Texture { get; } = samples > 0 ? 0 : GlTextures.Create(gl, repeats: false, mipmaps: false);
+    public uint Texture { get; } = samples > 0 ? 0 : GlTextures.Create(gl, repeats, mipmaps: false);
 
     public Vector2 Size { get; private set; }
 

@@ -31,7 +31,9 @@ internal sealed class GlTextures(GL gl)
     {
         if (!_targets.TryGetValue(texture, out var target))
         {
-            _targets[texture] = target = new(gl, InternalFormat.Rgba16f);
+            _targets[texture] = target = texture is BakedTexture
+                ? new(gl, InternalFormat.Rgba8, repeats: true)
+                : new(gl, InternalFormat.Rgba16f);
         }
 
         return target;

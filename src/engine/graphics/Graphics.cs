@@ -7,18 +7,21 @@ public sealed class Graphics
 {
     private readonly List<Sorted> _sorted = [];
     private readonly RenderTexture _sky = new(shortSide: 200);
-    private readonly Material _skyComposite = new("sky-composite") { Blend = Blend.Opaque };
-
-    public Graphics() => _skyComposite.SetTexture("_MainTex", _sky);
 
     public Camera? Camera { get; internal set; }
 
     /// <summary>Fills the sky layer behind everything; its shader finds the view direction in <c>vData.xyz</c>.</summary>
     public Material? Skybox { get; set; }
 
+    /// <summary>Scales the sky layer, its "_MainTex", up to the display, and may add detail that the layer cannot hold.</summary>
+    public Material SkyComposite { get; set; } = new("sky-composite") { Blend = Blend.Opaque };
+
     internal HashSet<Renderer> Renderers { get; } = [];
 
     internal List<ReflectionProbe> Probes { get; } = [];
+
+    /// <summary>The textures to paint before the next frame.</summary>
+    internal HashSet<BakedTexture> StaleTextures { get; } = [];
 
     /// <summary>Replaces the list's contents with the current frame.</summary>
     internal void Draw(DrawList list, Vector2 size)
@@ -27,12 +30,19 @@ public sealed class Graphics
         list.Clear();
         Sort(view);
 
+        foreach (var texture in StaleTextures)
+        {
+            list.BeginPass(texture, view with { Size = texture.SizeFor(size) });
+            list.FullScreen(texture.Material, Color.White);
+        }
+
+        StaleTextures.Clear();
         foreach (var probe in Probes)
         {
             if (probe.TakeRequest(size))
             {
                 BeginSky(list, probe.Texture, view.MirroredAt(probe.Transform.Position.Y));
-                DrawRenderers(list, static renderer => renderer.Reflected);
+                DrawRenderers(list, static renderer => renderer.Reflected && renderer.Layer == DrawLayer.Sky);
             }
         }
 
@@ -40,10 +50,15 @@ public sealed class Graphics
         DrawRenderers(list, static renderer => renderer.Layer == DrawLayer.Sky);
 
         list.BeginPass(null, view);
-        list.FullScreen(_skyComposite, Color.White);
+        SkyComposite.SetTexture("_MainTex", _sky);
+        list.FullScreen(SkyComposite, Color.White);
         DrawRenderers(list, static renderer => renderer.Layer != DrawLayer.Sky);
         list.EndPass();
     }
+
+    /// <summary>Draws once more the reflected renderers that are too sharp for a probe.</summary>
+    internal void DrawReflected(DrawList list) =>
+        DrawRenderers(list, static renderer => renderer.Reflected && renderer.Layer != DrawLayer.Sky);
 
     private void BeginSky(DrawList list, RenderTexture target, View view)
     {

@@ -2,7 +2,7 @@ namespace Corvanta.Engine;
 
 /// <summary>
 /// A picture of what a level mirror through this object shows: the skybox and every <see cref="Renderer.Reflected"/>
-/// renderer. A shader samples it at its own place on the screen.
+/// renderer of the sky layer. A shader samples it at its own place on the screen.
 /// </summary>
 public sealed class ReflectionProbe(int shortSide = 200) : Component
 {

@@ -84,6 +84,9 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>The vertices added since there were this many, to be changed in place.</summary>
+    internal Span<Vertex> VerticesFrom(int first) => CollectionsMarshal.AsSpan(_vertices)[first..];
+
     internal void Clear()
     {
         _vertices.Clear();

@@ -52,8 +52,8 @@ public sealed class Bitmap(int width, int height, PixelFormat format = PixelForm
 }
 
 /// <summary>A texture that a pass draws into, shaped like the display but with at most so many pixels on its short side.</summary>
-public sealed class RenderTexture(int shortSide) : Texture
+public class RenderTexture(int shortSide) : Texture
 {
-    internal Vector2 SizeFor(Vector2 display) =>
+    internal virtual Vector2 SizeFor(Vector2 display) =>
         Vector2.Round(display * MathF.Min(1, shortSide / MathF.Min(display.X, display.Y)));
 }

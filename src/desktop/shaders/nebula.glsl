@@ -1,0 +1,22 @@
+// The sky is light times matter. The light is the soft, coloured sky layer; the matter is a sharp picture of gas and
+// dust, baked once for each theme by nebula-matter.frag.
+uniform sampler2D _Matter;
+
+// A stereographic map keeps shapes true in every direction. The shear stops the half behind mirroring the half ahead.
+vec2 matterUv(vec3 direction)
+{
+    vec2 plane = direction.xy / (1.0 + abs(direction.z)) + direction.z * vec2(0.09, 0.05);
+    return (plane + uTime * vec2(0.0007, -0.0003)) * vec2(0.72, 1.44);
+}
+
+vec3 litNebula(vec3 light, vec3 direction)
+{
+    vec4 matter = texture(_Matter, matterUv(direction));
+    matter *= matter;
+
+    // Thin gas is deeper and bluer than the light, thick gas is its colour, and lit edges burn towards a warm white.
+    vec3 deep = light * vec3(0.55, 0.5, 0.9) + light.brg * vec3(0.02, 0.0, 0.1) + light.bbr * vec3(0.0, 0.06, 0.08);
+    vec3 hot = light + dot(light, vec3(0.33)) * vec3(1.1, 0.85, 0.6);
+    vec3 color = deep * (0.1 + 1.6 * matter.g) + light * 3.0 * matter.r + hot * 2.6 * matter.b + 0.55 * matter.a;
+    return color * inversesqrt(1.0 + color * color);
+}

@@ -1,0 +1,30 @@
+// The sun: "_Color1" at its crown and "_Color2" at its foot, crossed by thin haze, in a narrow halo.
+#include "gradient-sprite.glsl"
+
+const float DISC = 0.8; // Of the sprite's width; the rest is halo.
+
+void main()
+{
+    vec2 p = (vUv * 2.0 - 1.0) / DISC;
+    float radius = length(p);
+    float disc = saturate((1.0 - radius) / fwidth(radius) + 0.5);
+    float height = saturate(p.y * 0.5 + 0.5);
+
+    // Even a dim sun must outshine its sky.
+    float peak = max(max(_Color1.r, _Color1.g), max(_Color1.b, 1e-3));
+    float lift = inversesqrt(sqrt(peak)) * inversesqrt(sqrt(peak));
+    vec3 bright = _Color1.rgb * lift;
+    vec3 ember = bright * bright / sqrt(peak);
+    vec3 body = mix(_Color2.rgb * lift + 0.35 * ember, ember, smoothstep(0.0, 0.5, height));
+    body = mix(body, bright, smoothstep(0.3, 0.75, height));
+    body += vec3(0.5, 0.46, 0.34) * sqrt(peak) * height * height * height;
+
+    float altitude = abs(vPosition.y) * 0.1 + 0.25 * sin(p.x * 1.7 + uTime * 0.1);
+    float haze = smoothstep(0.25, 1.0, sin(altitude * 3.1) * sin(altitude * 1.3 + p.x * 0.6 + 1.0));
+    body *= 1.0 - 0.3 * haze * saturate(1.0 - altitude * 0.1);
+
+    float limb = exp((min(radius, 1.0) - 1.0) * 26.0) * (0.1 + 0.25 * height);
+    float halo = saturate((1.0 / DISC - radius) / (1.0 / DISC - 1.0));
+    vec3 color = mix(bright * halo * halo * halo * (0.15 + 0.35 * height), body + bright * limb, disc);
+    fragColor = vec4(color + dither(), disc) * vColor.a * _AlphaScale;
+}
