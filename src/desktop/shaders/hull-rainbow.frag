@@ -7,5 +7,5 @@ void main()
 {
     float phase = vExtra.z * 0.3 - abs(vExtra.x) * 0.35 + uTime * 0.35 + _TimeOffset;
     vec3 spectrum = 0.62 + 0.38 * cos(6.2832 * (phase + vec3(0.0, 0.33, 0.67)));
-    fragColor = paper(mix(_EmissionColor.rgb, spectrum, 0.3));
+    fragColor = paper(mix(_EmissionColor.rgb, spectrum, 0.25));
 }

@@ -2,7 +2,7 @@
 uniform vec4 _Color;
 uniform vec4 _EmissionColor;
 
-const vec3 TO_LIGHT = normalize(vec3(-0.62, 0.72, -0.3));
+const vec3 TO_LIGHT = normalize(vec3(-0.35, 0.85, -0.25));
 
 // How much of this pixel lies on a fold.
 float crease()
@@ -14,9 +14,11 @@ float crease()
 
 vec4 paper(vec3 dye)
 {
-    float light = saturate(0.42 + 0.62 * dot(vData.xyz, TO_LIGHT));
+    float light = saturate(0.15 + 0.88 * dot(vData.xyz, TO_LIGHT));
     float towardsNose = saturate(vExtra.z / 2.3);
-    vec3 color = dye * (0.3 + 0.85 * light);
+
+    // Shade is light that has come through the paper: deeper in colour, never grey.
+    vec3 color = mix(dye * dye * 0.72 + vec3(0.03, 0.0, 0.08), dye * 1.08, light * light);
     color = mix(color, vec3(1.0), light * light * (0.1 + 0.75 * towardsNose));
     color = mix(color, mix(dye, vec3(1.0), 0.75), crease() * (0.2 + 0.55 * light));
     return blended(vec4(color, 1.0) * _Color * vColor);

@@ -99,7 +99,7 @@ public sealed class SongLane(SpriteRenderer fill) : PooledBehavior
     private void UpdateVolumeScale()
     {
         // A stopped player goes back to the pool while its lane is still collapsing.
-        if (player is not { isPlaying: true, loop.samples: { Length: > 0 } samples })
+        if (player is not { isPlaying: true } || player.loop.samples is not { Length: > 0 } samples)
         {
             return;
         }

@@ -10,7 +10,7 @@ public static class ShipTemplates
     internal const float Scale = 0.26f;
 
     /// <summary>Over the lanes and their notes.</summary>
-    internal const int TrailOrder = 140;
+    internal const int TrailOrder = 121;
 
     private const int LightOrder = 120;
     private const int HullOrder = 130;

@@ -10,7 +10,7 @@ internal static class ShipTrailTemplates
         templates.Add("Ship/Trail/Plexus", root =>
         {
             var (left, right) = AddWings(root, span: 0.12f, Sparks);
-            root.Add(new ParticleLinks(left, right) { Reach = 0.3f, Width = 0.006f, Opacity = 0.75f, SortingOrder = ShipTemplates.TrailOrder });
+            root.Add(new ParticleLinks(left, right) { Reach = 0.36f, Width = 0.006f, Opacity = 0.75f, SortingOrder = ShipTemplates.TrailOrder });
         });
         templates.Add("Ship/Trail/Dual", root => AddWings(root, span: 1.2f * ShipTemplates.Scale, Contrail));
         templates.Add("Ship/Trail/Ghost", root => root.Add(new GhostShipTrail()));
@@ -55,11 +55,11 @@ internal static class ShipTrailTemplates
         Lifetime = 1,
         Shape = Emitters.Cone(0.6f),
         StartSpeed = 1.5f,
-        StartSize = 0.075f,
+        StartSize = 0.1f,
         NoiseStrength = 0.015f,
         Sprite = new() { Radius = 0.1f, Softness = 0.1f, Halo = 0.6f, Heat = 0.5f },
-        SizeOverLifetime = new((0, 1), (1, 0.4f)),
-        ColorOverLifetime = new() { Alpha = new((0, 0.7f), (0.4f, 0.35f), (1, 0)) },
+        SizeOverLifetime = new((0, 1), (1, 0.6f)),
+        ColorOverLifetime = new() { Alpha = new((0, 0.3f), (0.4f, 0.25f), (1, 0)) },
         SortingOrder = ShipTemplates.TrailOrder,
     };
 }
