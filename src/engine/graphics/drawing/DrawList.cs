@@ -58,14 +58,14 @@ public sealed class DrawList
         return _vertices.Count - 1;
     }
 
-    public void AddTriangle(int a, int b, int c) => _indices.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c) => Append(_indices, a, b, c);
 
     /// <summary>Adds a quad by its corners in order round its edge, clockwise as seen from the front.</summary>
     public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         var first = _vertices.Count;
-        _vertices.AddRange([a, b, c, d]);
-        _indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        Append(_vertices, a, b, c, d);
+        Append(_indices, first, first + 1, first + 2, first, first + 2, first + 3);
     }
 
     /// <summary>Covers the whole target. The shader finds the view direction in <c>vData.xyz</c>.</summary>
@@ -114,6 +114,9 @@ public sealed class DrawList
             _openPass = null;
         }
     }
+
+    // A collection expression would pick the list's own AddRange, which takes an enumerable and allocates.
+    private static void Append<T>(List<T> list, params ReadOnlySpan<T> items) => list.AddRange(items);
 
     private void EndBatch()
     {
