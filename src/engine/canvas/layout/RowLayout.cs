@@ -1,6 +1,9 @@
 namespace Corvanta.Engine;
 
-/// <summary>Places children from left to right, by default centred on its height.</summary>
+/// <summary>
+/// Places children from left to right, by default centred on its height. Short of room, it squeezes those
+/// that have no width of their own.
+/// </summary>
 public sealed class RowLayout : Layout
 {
     public RowLayout() => Align = Align.Center;
@@ -21,11 +24,11 @@ public sealed class RowLayout : Layout
 
     public override float HeightAt(float width)
     {
-        var (share, _) = Divide(width - Padding.Horizontal);
+        var division = Divide(width - Padding.Horizontal);
         var tallest = 0f;
         foreach (var child in Children)
         {
-            tallest = MathF.Max(tallest, child.HeightAt(WidthOf(child, share)));
+            tallest = MathF.Max(tallest, child.HeightAt(division.WidthOf(child)));
         }
 
         return tallest + Padding.Vertical;
@@ -34,11 +37,11 @@ public sealed class RowLayout : Layout
     internal override void Arrange(Rect area)
     {
         var room = Padding.Shrink(area);
-        var (share, spare) = Divide(room.Width);
-        var left = room.Min.X + spare * Lead(Justify);
+        var division = Divide(room.Width);
+        var left = room.Min.X + division.Spare * Lead(Justify);
         foreach (var child in Children)
         {
-            var width = WidthOf(child, share);
+            var width = division.WidthOf(child);
             var height = Align == Align.Stretch && child.SizeDelta.Y <= 0 ? room.Height : child.HeightAt(width);
             var top = room.Max.Y - (room.Height - height) * Lead(Align);
             child.Slot = new(new(left, top - height), new(left + width, top));
@@ -46,18 +49,28 @@ public sealed class RowLayout : Layout
         }
     }
 
-    private static float WidthOf(RectTransform child, float share) => child.Grow > 0 ? child.Grow * share : child.NaturalWidth;
-
-    /// <summary>The width of one share of growth, and what is left over when no child grows.</summary>
-    private (float Share, float Spare) Divide(float room)
+    private Division Divide(float room)
     {
-        var (spare, shares) = (room + Spacing, 0f);
+        var (spare, shares, yielding) = (room + Spacing, 0f, 0f);
         foreach (var child in Children)
         {
-            spare -= WidthOf(child, share: 0) + Spacing;
+            var width = child.Grow > 0 ? 0 : child.NaturalWidth;
+            spare -= width + Spacing;
             shares += child.Grow;
+            yielding += child.SizeDelta.X > 0 ? 0 : width;
         }
 
-        return shares > 0 ? (MathF.Max(spare, 0) / shares, 0) : (0, spare);
+        return spare < 0 && yielding > 0 ? new(Share: 0, Squeeze: Maths.Clamp01(1 + spare / yielding), Spare: 0)
+            : shares > 0 ? new(MathF.Max(spare, 0) / shares, Squeeze: 1, Spare: 0)
+            : new(Share: 0, Squeeze: 1, spare);
+    }
+
+    /// <param name="Share">The width of one share of growth.</param>
+    /// <param name="Squeeze">The part of its natural width that a child without a width of its own gets.</param>
+    /// <param name="Spare">What is left over.</param>
+    private readonly record struct Division(float Share, float Squeeze, float Spare)
+    {
+        public float WidthOf(RectTransform child) =>
+            child.Grow > 0 ? child.Grow * Share : child.NaturalWidth * (child.SizeDelta.X > 0 ? 1 : Squeeze);
     }
 }
