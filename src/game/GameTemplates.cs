@@ -11,5 +11,6 @@ public static class GameTemplates
         ShipTemplates.Register(templates);
         SongLaneTemplates.Register(templates);
         PlanetTemplates.Register(templates);
+        UXGuidance.GuidanceTemplates.Register(templates);
     }
 }

@@ -12,5 +12,6 @@ public static class InterfaceScene
         CameraRig.Build(scene);
         FootageTemplates.AddManagers(scene);
         BlockTemplates.AddLayer(scene);
+        Snackbar.Build(scene.AddChild("Snackbar"));
     }
 }
