@@ -9,7 +9,9 @@ internal sealed class GlobesChapter : Chapter
     {
         using var game = photographer.NewGame().Load(scene =>
         {
-            scene.AddChild("Camera", new(0, 0, -9)).Add(new Camera { FieldOfView = photographer.IsPortrait ? 34 : 17 });
+            InterfaceScene.Build(scene);
+            scene.Add(new SettingsManager());
+            VisualsScene.Build(scene);
             for (var i = 0; i < 8; i++)
             {
                 var place = new Vector2(i % 4 - 1.5f, 0.5f - i / 4) * 1.2f;
@@ -19,9 +21,10 @@ internal sealed class GlobesChapter : Chapter
                 model.seed = $"globe {i}";
             }
         });
-        game.Stage.Graphics.Skybox = Material.Unlit(Color.Hex(0x080A1C));
+        Camera.Main.FieldOfView = photographer.IsPortrait ? 34 : 17;
+        Camera.Main.Transform.Position = new(0, 0, -9);
         photographer.Shoot("simple");
-        foreach (var m in game.Stage.FindAll<PlanetModel>().ToList()) { m.Transform.Children[0].GameObject.SetActive(true); m.Transform.Children[1].GameObject.SetActive(false); }
+        SettingsManager.instance.graphicsQuality = 3;
         photographer.Shoot("detailed");
 
         Camera.Main.FieldOfView = 60;

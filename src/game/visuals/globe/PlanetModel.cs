@@ -74,9 +74,10 @@ public sealed class PlanetModel : Behavior
         var model = new PlanetModel();
         var root = parent.AddChild("Model");
         root.Transform.LocalEuler = new(-12, 0, -18);
-        var detailed = AddForm(model._detailed, "Detailed");
-        var simple = AddForm(model._simple, "Simple");
-        detailed.SetActive(false);
+        root.Add(new GraphicsQualitySwitcher(
+            new(AddForm(model._simple, "Simple"), minGraphicsQuality: 0),
+            new(AddForm(model._detailed, "Detailed"), minGraphicsQuality: 2)));
+        root.Add(new RotatePlanet { speed = turnSpeed });
         model.cratered = moon;
         return root.Add(model);
 
