@@ -12,6 +12,7 @@ internal sealed class Playback
     private double _position;
     private bool _changed;
     private bool _sought;
+    private bool _starting;
     private bool _held;
 
     /// <summary>How long before the clock's time the next voice starts. Null stands for the next buffer.</summary>
@@ -43,14 +44,15 @@ internal sealed class Playback
     public void Start(double? secondsAgo)
     {
         _position = IsPlaying && !_sought ? 0 : _position;
-        (IsPlaying, _changed, _secondsAgo) = (true, true, secondsAgo);
+        (IsPlaying, _starting, _changed, _secondsAgo) = (true, true, true, secondsAgo);
     }
 
     public void Stop() => (IsPlaying, _changed, _position) = (false, true, 0);
 
     public void Advance(double seconds)
     {
-        if (!IsPlaying || _held)
+        // A start asked for between two frames belongs to the second, and loses nothing of its clip.
+        if (!IsPlaying || _held || _starting)
         {
             return;
         }
@@ -82,7 +84,7 @@ internal sealed class Playback
         }
 
         _voice = IsPlaying && !held && Sound.Clip is { Frames: > 0 } clip ? StartVoice(audio, clip) : NoVoice;
-        (_changed, _secondsAgo) = (false, 0);
+        (_starting, _changed, _secondsAgo) = (false, false, 0);
     }
 
     private long StartVoice(AudioEngine audio, AudioClip clip)

@@ -10,15 +10,14 @@ public sealed class Fader(MixerParameter decibels) : MixerEffect
 
     private float? _gain;
 
-    internal override void Process(Span<float> block)
+    internal override void Process(Span<Vector2> block)
     {
         var target = MathF.Pow(10, float.MaxNumber(decibels.Value, Floor) / 20);
         var gain = _gain ?? target;
-        for (var i = 0; i < block.Length; i += Mixer.Channels)
+        for (var i = 0; i < block.Length; i++)
         {
             gain += (target - gain) * Glide;
             block[i] *= gain;
-            block[i + 1] *= gain;
         }
 
         _gain = gain;

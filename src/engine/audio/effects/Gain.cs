@@ -3,11 +3,11 @@ namespace Corvanta.Engine;
 /// <summary>Multiplies by a fixed factor.</summary>
 public sealed class Gain(float factor) : MixerEffect
 {
-    internal override void Process(Span<float> block)
+    internal override void Process(Span<Vector2> block)
     {
-        foreach (ref var sample in block)
+        foreach (ref var frame in block)
         {
-            sample *= factor;
+            frame *= factor;
         }
     }
 }

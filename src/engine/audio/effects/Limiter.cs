@@ -17,5 +17,5 @@ public sealed class Limiter(float ceilingDecibels) : MixerEffect
         TruePeak = false,
     });
 
-    internal override void Process(Span<float> block) => _limiter.Process(block);
+    internal override void Process(Span<Vector2> block) => _limiter.Process(Interleaved(block));
 }

@@ -7,5 +7,5 @@ public sealed class LowPass : MixerEffect
 
     public LowPass(AudioFilter setting) => _filter.Reset(setting);
 
-    internal override void Process(Span<float> block) => _filter.ProcessInterleaved(block);
+    internal override void Process(Span<Vector2> block) => _filter.Process(block);
 }

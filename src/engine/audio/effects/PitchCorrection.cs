@@ -17,7 +17,7 @@ public sealed class PitchCorrection(MixerParameter factor) : MixerEffect
     /// <summary>Frames of cross-fade done. It starts below 0, to let the shifter fill before it is heard.</summary>
     private float _progress = Idle;
 
-    internal override void Process(Span<float> block)
+    internal override void Process(Span<Vector2> block)
     {
         var value = factor.Value;
         var wanted = Math.Abs(value - 1) > 1e-4f;
@@ -32,14 +32,13 @@ public sealed class PitchCorrection(MixerParameter factor) : MixerEffect
             _shifter.PitchSemitones = 12 * MathF.Log2(Math.Clamp(value, 0.5f, 2));
         }
 
-        Span<float> shifted = stackalloc float[block.Length];
+        Span<Vector2> shifted = stackalloc Vector2[block.Length];
         block.CopyTo(shifted);
-        _shifter.Process(shifted);
-        for (var i = 0; i < block.Length; i += Mixer.Channels)
+        _shifter.Process(Interleaved(shifted));
+        for (var i = 0; i < block.Length; i++)
         {
             _progress = Math.Min(_progress + (wanted ? 1 : -1), CrossFadeFrames);
             block[i] = Maths.Lerp(block[i], shifted[i], _progress / CrossFadeFrames);
-            block[i + 1] = Maths.Lerp(block[i + 1], shifted[i + 1], _progress / CrossFadeFrames);
         }
     }
 }

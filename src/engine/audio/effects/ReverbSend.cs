@@ -11,13 +11,13 @@ public sealed class ReverbSend(MixerParameter decibels, float returnGain) : Mixe
     private readonly StereoFilter _lowCut = NewLowCut();
     private readonly ReverbEffect _hall = Prepare(new ReverbEffect { RoomSize = 0.85f, Damping = 0.55f, Mix = 1 });
 
-    internal override void Process(Span<float> block)
+    internal override void Process(Span<Vector2> block)
     {
-        Span<float> wet = stackalloc float[block.Length];
+        Span<Vector2> wet = stackalloc Vector2[block.Length];
         block.CopyTo(wet);
         _send.Process(wet);
-        _lowCut.ProcessInterleaved(wet);
-        _hall.Process(wet);
+        _lowCut.Process(wet);
+        _hall.Process(Interleaved(wet));
         for (var i = 0; i < block.Length; i++)
         {
             block[i] += wet[i] * returnGain;

@@ -1,8 +1,9 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Corvanta.Engine;
 
-/// <summary>Reads interleaved samples as stereo, from any position and at any speed.</summary>
+/// <summary>Reads interleaved samples as stereo frames, from any position and at any speed.</summary>
 internal readonly struct ClipReader(float[] samples, int channels, bool loop)
 {
     private readonly int _frames = samples.Length / channels;
@@ -10,7 +11,7 @@ internal readonly struct ClipReader(float[] samples, int channels, bool loop)
 
     /// <param name="position">The frame of the clip to begin with.</param>
     /// <param name="step">Frames of the clip for each frame written.</param>
-    public void Read(double position, double step, Span<float> left, Span<float> right)
+    public void Read(double position, double step, Span<Vector2> block)
     {
         if (loop)
         {
@@ -19,54 +20,55 @@ internal readonly struct ClipReader(float[] samples, int channels, bool loop)
 
         if (step == 1 && double.IsInteger(position))
         {
-            Copy((long)position, left, right);
+            Copy((long)position, block);
         }
         else
         {
-            Resample(position, step, left, right);
+            Resample(position, step, block);
         }
     }
 
-    private void Copy(long first, Span<float> left, Span<float> right)
+    private void Copy(long first, Span<Vector2> block)
     {
-        for (var i = 0; i < left.Length; i++)
+        if (channels == Mixer.Channels && first >= 0 && first + block.Length <= _frames)
         {
-            (left[i], right[i]) = At(first + i);
+            MemoryMarshal.Cast<float, Vector2>(samples).Slice((int)first, block.Length).CopyTo(block);
+            return;
+        }
+
+        for (var i = 0; i < block.Length; i++)
+        {
+            block[i] = At(first + i);
         }
     }
 
     /// <summary>Follows a Catmull-Rom curve through the four nearest frames.</summary>
-    private void Resample(double position, double step, Span<float> left, Span<float> right)
+    private void Resample(double position, double step, Span<Vector2> block)
     {
-        for (var i = 0; i < left.Length; i++)
+        for (var i = 0; i < block.Length; i++)
         {
             var exact = position + i * step;
             var whole = Math.Floor(exact);
             var (frame, t) = ((long)whole, (float)(exact - whole));
             var (a, b, c, d) = (At(frame - 1), At(frame), At(frame + 1), At(frame + 2));
-            left[i] = Curve(a.Left, b.Left, c.Left, d.Left, t);
-            right[i] = Curve(a.Right, b.Right, c.Right, d.Right, t);
+            block[i] = b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static float Curve(float a, float b, float c, float d, float t) =>
-        b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private (float Left, float Right) At(long frame)
+    private Vector2 At(long frame)
     {
         if (frame < 0 || frame >= _frames)
         {
             if (!loop)
             {
-                return default;
+                return Vector2.Zero;
             }
 
             frame = (frame % _frames + _frames) % _frames;
         }
 
         var index = (int)frame * channels;
-        return (samples[index], samples[index + _rightChannel]);
+        return new(samples[index], samples[index + _rightChannel]);
     }
 }

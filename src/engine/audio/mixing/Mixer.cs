@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Corvanta.Engine;
 
 /// <summary>
@@ -57,12 +59,12 @@ public sealed class Mixer
     /// <summary>Fills a buffer of any length with the next frames.</summary>
     public void Render(Span<float> output)
     {
-        while (output.Length >= Channels)
+        for (var rest = MemoryMarshal.Cast<float, Vector2>(output); !rest.IsEmpty;)
         {
-            var frames = Math.Min(BufferFrames, output.Length / Channels);
+            var frames = Math.Min(BufferFrames, rest.Length);
             RenderBlock(frames);
-            _output.MoveTo(output[..(frames * Channels)]);
-            output = output[(frames * Channels)..];
+            _output.MoveTo(rest[..frames]);
+            rest = rest[frames..];
         }
     }
 

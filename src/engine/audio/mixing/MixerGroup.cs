@@ -5,6 +5,7 @@ public sealed class MixerGroup
 {
     private readonly MixerGroup? _parent;
     private readonly MixerEffect[] _effects;
+    private readonly Vector2[] _sum = new Vector2[Mixer.BufferFrames];
 
     internal MixerGroup(string path, MixerGroup? parent, MixerEffect[] effects) =>
         (Path, _parent, _effects) = (path, parent, effects);
@@ -14,33 +15,32 @@ public sealed class MixerGroup
     /// <summary>A factor on the pitch of the sources routed here. Unlike an effect, it delays nothing.</summary>
     public double Detune { get; set; } = 1;
 
-    /// <summary>The interleaved sum of the block being mixed.</summary>
-    internal float[] Input { get; } = new float[Mixer.BufferFrames * Mixer.Channels];
-
     public override string ToString() => Path;
+
+    internal void Add(ReadOnlySpan<Vector2> block, int offset, float gain)
+    {
+        var sum = _sum.AsSpan(offset, block.Length);
+        for (var i = 0; i < sum.Length; i++)
+        {
+            sum[i] += block[i] * gain;
+        }
+    }
 
     internal void MixIntoParent(int frames)
     {
-        var block = Input.AsSpan(0, frames * Mixer.Channels);
+        var block = _sum.AsSpan(0, frames);
         foreach (var effect in _effects)
         {
             effect.Process(block);
         }
 
-        if (_parent?.Input is { } sum)
-        {
-            for (var i = 0; i < block.Length; i++)
-            {
-                sum[i] += block[i];
-            }
-        }
-
+        _parent?.Add(block, offset: 0, gain: 1);
         block.Clear();
     }
 
-    internal void MoveTo(Span<float> output)
+    internal void MoveTo(Span<Vector2> output)
     {
-        var block = Input.AsSpan(0, output.Length);
+        var block = _sum.AsSpan(0, output.Length);
         block.CopyTo(output);
         block.Clear();
     }

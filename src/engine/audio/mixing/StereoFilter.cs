@@ -1,4 +1,4 @@
-using NAudio.Dsp;
+using System.Runtime.Intrinsics;
 
 namespace Corvanta.Engine;
 
@@ -8,57 +8,51 @@ internal enum FilterKind
     HighPass,
 }
 
-/// <summary>A two-pole filter on each of two channels, which can be set anew without allocating.</summary>
+/// <summary>
+/// A two-pole filter that takes both channels in one step. Every voice may run two, and with a filter for each channel
+/// they took longer than the rest of the mixer together.
+/// </summary>
 internal sealed class StereoFilter(FilterKind kind)
 {
-    private const float LowestCutoff = 10;
-    private const float HighestCutoff = 22_000;
+    /// <summary>A state that dies away is cut off here: arithmetic on the very smallest numbers is slow.</summary>
+    private const double Silence = 1e-20;
 
-    private readonly BiQuadFilter _left = BiQuadFilter.LowPassFilter(Mixer.SampleRate, HighestCutoff, 1);
-    private readonly BiQuadFilter _right = BiQuadFilter.LowPassFilter(Mixer.SampleRate, HighestCutoff, 1);
     private bool _enabled;
+    private (double B0, double B1, double A1, double A2) _coefficients;
+    private (Vector128<double> Next, Vector128<double> AfterNext) _state;
 
     /// <summary>Takes a setting, held to where the filter is stable, and forgets the sound so far.</summary>
     public void Reset(AudioFilter setting)
     {
         _enabled = setting.Enabled && !float.IsNaN(setting.Cutoff + setting.Resonance);
-        if (_enabled)
-        {
-            var cutoff = Math.Clamp(setting.Cutoff, LowestCutoff, HighestCutoff);
-            var resonance = Math.Clamp(setting.Resonance, 0.1f, 10);
-            Tune(_left, cutoff, resonance);
-            Tune(_right, cutoff, resonance);
-        }
+        _state = default;
+
+        var (sin, cos) = Math.SinCos(Math.Tau * Math.Clamp(setting.Cutoff, 10, 22_000) / Mixer.SampleRate);
+        var alpha = sin / (2 * Math.Clamp(setting.Resonance, 0.1, 10));
+        var scale = 1 / (1 + alpha);
+        var b1 = kind == FilterKind.LowPass ? 1 - cos : -1 - cos;
+        _coefficients = (Math.Abs(b1) / 2 * scale, b1 * scale, -2 * cos * scale, (1 - alpha) * scale);
     }
 
-    public void Process(Span<float> left, Span<float> right)
+    public void Process(Span<Vector2> block)
     {
-        if (_enabled)
+        if (!_enabled)
         {
-            _left.Transform(left, left);
-            _right.Transform(right, right);
-        }
-    }
-
-    public void ProcessInterleaved(Span<float> block)
-    {
-        for (var i = 0; _enabled && i < block.Length; i += Mixer.Channels)
-        {
-            (block[i], block[i + 1]) = (_left.Transform(block[i]), _right.Transform(block[i + 1]));
-        }
-    }
-
-    private void Tune(BiQuadFilter filter, float cutoff, float resonance)
-    {
-        if (kind == FilterKind.LowPass)
-        {
-            filter.SetLowPassFilter(Mixer.SampleRate, cutoff, resonance);
-        }
-        else
-        {
-            filter.SetHighPassFilter(Mixer.SampleRate, cutoff, resonance);
+            return;
         }
 
-        filter.ResetState();
+        var (b0, b1, a1, a2) = _coefficients;
+        var (next, afterNext) = _state;
+        foreach (ref var frame in block)
+        {
+            var input = Vector128.WidenLower(frame.AsVector128());
+            var output = b0 * input + next;
+            next = b1 * input + afterNext - a1 * output;
+            afterNext = b0 * input - a2 * output;
+            frame = Vector128.Narrow(output, output).AsVector2();
+        }
+
+        var faint = Vector128.LessThanAll(Vector128.Abs(next) + Vector128.Abs(afterNext), Vector128.Create(Silence));
+        _state = faint ? default : (next, afterNext);
     }
 }

@@ -60,10 +60,10 @@ internal sealed class Voice
         return true;
     }
 
-    /// <summary>Adds the block that begins at <paramref name="now"/> to the voice's group. The spans are scratch.</summary>
-    public void Mix(long now, Span<float> left, Span<float> right, MixerGroup defaultGroup)
+    /// <summary>Adds a block as long as the scratch span, from <paramref name="now"/> on, to the voice's group.</summary>
+    public void Mix(long now, Span<Vector2> scratch, MixerGroup defaultGroup)
     {
-        var end = now + left.Length;
+        var end = now + scratch.Length;
         if (_start >= end)
         {
             return;
@@ -78,20 +78,20 @@ internal sealed class Voice
 
         var first = Math.Max(now, _start);
         var offset = (int)(first - now);
-        left = left[offset..];
-        right = right[offset..];
-        new ClipReader(samples, clip.Channels, _sound.Loop).Read(PositionAt(first), _step, left, right);
-        _lowPass.Process(left, right);
-        _highPass.Process(left, right);
+        var block = scratch[offset..];
+        new ClipReader(samples, clip.Channels, _sound.Loop).Read(PositionAt(first), _step, block);
+        _lowPass.Process(block);
+        _highPass.Process(block);
 
-        var sum = (_sound.Group ?? defaultGroup).Input.AsSpan(offset * Mixer.Channels);
-        var steady = Envelope(first) == 1 && Envelope(end) == 1;
-        for (var i = 0; i < left.Length; i++)
+        if (Envelope(first) < 1 || Envelope(end) < 1)
         {
-            var gain = steady ? _gain : _gain * Envelope(first + i);
-            sum[2 * i] += left[i] * gain;
-            sum[2 * i + 1] += right[i] * gain;
+            for (var i = 0; i < block.Length; i++)
+            {
+                block[i] *= Envelope(first + i);
+            }
         }
+
+        (_sound.Group ?? defaultGroup).Add(block, offset, _gain);
     }
 
     private static float Ramp(long frames) => Math.Clamp((float)frames / FadeFrames, 0, 1);

@@ -25,11 +25,10 @@ internal sealed class VoiceBank
 
     public void Mix(long now, int frames, MixerGroup defaultGroup)
     {
-        Span<float> left = stackalloc float[frames];
-        Span<float> right = stackalloc float[frames];
+        Span<Vector2> scratch = stackalloc Vector2[frames];
         foreach (var voice in _voices.AsSpan(0, _busy))
         {
-            voice.Mix(now, left, right, defaultGroup);
+            voice.Mix(now, scratch, defaultGroup);
         }
     }
 
