@@ -8,6 +8,7 @@ public static class GameTemplates
         AudioSystem.AudioTemplates.Register(templates);
         FootageSystem.FootageTemplates.Register(templates);
         UserInterface.BlockTemplates.Register(templates);
+        SampleTemplates.Register(templates);
         ShipTemplates.Register(templates);
         SongLaneTemplates.Register(templates);
         PlanetTemplates.Register(templates);

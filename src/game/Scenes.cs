@@ -1,3 +1,12 @@
+using AssetSystem.Tests;
+using BehaviorTests;
+using ConfigSystem.Tests;
+using Corvanta.Tests;
+using InBetween;
+using ResourceSystem.Tests;
+using TestSystem;
+using VariantSystem.Tests;
+
 namespace Corvanta;
 
 /// <summary>What the command line asks of a scene.</summary>
@@ -14,6 +23,16 @@ public static class Scenes
     private static readonly OrderedDictionary<string, Action<GameObject, SceneOptions>> Builders = new()
     {
         [Game] = (scene, _) => CoreScene.BuildStandalone(scene),
+        ["test-asset-require"] = (scene, _) => TestScenes.Build(scene, new AssetSystemTests_Require()),
+        ["test-asset-require-all"] = (scene, _) => TestScenes.Build(scene, new AssetSystemTests_RequireAll()),
+        ["test-between"] = (scene, _) => TestScenes.Build(scene, new BetweenTests()),
+        ["test-config"] = (scene, _) => TestScenes.BuildForConfig(scene, new ConfigSystemTests()),
+        ["test-config-broken"] = (scene, _) => TestScenes.BuildForConfig(scene, new ConfigSystemBrokenParamsTests()),
+        ["test-level-resource"] = (scene, _) => TestScenes.Build(scene, new LevelResourceTests_Load()),
+        ["test-lifecycle"] = (scene, _) => TestScenes.Build(scene, new BehaviorLifecycleTests()),
+        ["test-resource"] = (scene, _) => TestScenes.Build(scene, new ResourceSystemTests_Load()),
+        ["test-user-data"] = (scene, _) => TestScenes.Build(scene, new UserDataTests()),
+        ["test-variants"] = (scene, _) => TestScenes.BuildForConfig(scene, new VariantSystemTests(), variants: true),
     };
 
     public static IEnumerable<string> Names => Builders.Keys;
