@@ -13,5 +13,6 @@ public static class GameTemplates
         SongLaneTemplates.Register(templates);
         PlanetTemplates.Register(templates);
         UXGuidance.GuidanceTemplates.Register(templates);
+        UserInterface_Old.WindowTemplates.Register(templates);
     }
 }

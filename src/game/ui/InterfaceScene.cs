@@ -12,6 +12,7 @@ public static class InterfaceScene
         CameraRig.Build(scene);
         FootageTemplates.AddManagers(scene);
         BlockTemplates.AddLayer(scene);
+        UserInterface_Old.WindowTemplates.AddLayer(scene);
         Snackbar.Build(scene.AddChild("Snackbar"));
     }
 }
