@@ -14,5 +14,6 @@ public static class GameTemplates
         PlanetTemplates.Register(templates);
         UXGuidance.GuidanceTemplates.Register(templates);
         UserInterface_Old.WindowTemplates.Register(templates);
+        SunTemplates.Register(templates);
     }
 }

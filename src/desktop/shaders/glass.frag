@@ -10,8 +10,8 @@ void main()
     float steepness = -sight.y;
     vec3 sky = litNebula(texture(_Reflection, screenUv()).rgb, vec3(sight.x, steepness, sight.z));
 
-    float fresnel = 0.1 + 0.72 / (1.0 + steepness * (5.0 + 26.0 * steepness));
+    float fresnel = 0.2 + 0.68 / (1.0 + steepness * (3.0 + 16.0 * steepness));
     float underLanes = saturate(1.25 - vPosition.x * vPosition.x * 0.05) * saturate(steepness * 14.0);
-    vec3 color = sky * fresnel * (1.0 - 0.4 * underLanes) * (0.75 + 0.5 * _Color.rgb);
+    vec3 color = sky * fresnel * (1.0 - 0.45 * underLanes) * (0.85 + 0.25 * _Color.rgb);
     fragColor = vec4(color + dither(), 1.0);
 }

@@ -14,9 +14,12 @@ vec3 litNebula(vec3 light, vec3 direction)
     vec4 matter = texture(_Matter, matterUv(direction));
     matter *= matter;
 
+    // Where two colours of light meet they would make grey.
+    light -= 0.4 * min(light.r, min(light.g, light.b));
+
     // Thin gas is deeper and bluer than the light, thick gas is its colour, and lit edges burn towards a warm white.
-    vec3 deep = light * vec3(0.55, 0.5, 0.9) + light.brg * vec3(0.02, 0.0, 0.1) + light.bbr * vec3(0.0, 0.06, 0.08);
+    vec3 deep = light * vec3(0.58, 0.38, 0.9) + light.bbr * vec3(0.02, 0.08, 0.2) + vec3(0.0, 0.0, 0.1 * light.g);
     vec3 hot = light + dot(light, vec3(0.33)) * vec3(1.1, 0.85, 0.6);
-    vec3 color = deep * (0.1 + 1.6 * matter.g) + light * 3.0 * matter.r + hot * 2.6 * matter.b + 0.55 * matter.a;
+    vec3 color = deep * (0.12 + 1.7 * matter.g) + light * 3.6 * matter.r + hot * 3.2 * matter.b + 0.55 * matter.a;
     return color * inversesqrt(1.0 + color * color);
 }

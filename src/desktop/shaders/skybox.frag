@@ -22,11 +22,11 @@ void main()
 
     float slant = (_Character.w < 0.5 ? -1.0 : 1.0) * (0.2 + 0.5 * abs(_Character.w - 0.5));
     float offBelt = dot(direction, normalize(vec3(slant, 1.0, -0.14))) + 0.12 * swell(direction, phase);
-    float strength = 0.3 + 0.85 * exp(-offBelt * offBelt * 14.0);
+    float strength = 0.42 + 0.75 * exp(-offBelt * offBelt * 14.0);
     strength *= 1.0 + 0.35 * swell(direction.zxy, phase + 2.0);
 
     // The eye adapts: a dim tint is lifted, so that night is deep without going black.
     float peak = max(max(_Tint.r, _Tint.g), max(_Tint.b, 1e-4));
-    vec3 light = turnHue(_Tint.rgb / peak, 0.5 * swell(direction.yzx, phase + 4.0)) * pow(peak, 0.55);
+    vec3 light = turnHue(_Tint.rgb / peak, 0.36 * swell(direction.yzx, phase + 4.0)) * pow(peak, 0.45);
     fragColor = vec4(light * strength, 1.0);
 }

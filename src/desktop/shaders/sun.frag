@@ -12,19 +12,19 @@ void main()
 
     // Even a dim sun must outshine its sky.
     float peak = max(max(_Color1.r, _Color1.g), max(_Color1.b, 1e-3));
-    float lift = inversesqrt(sqrt(peak)) * inversesqrt(sqrt(peak));
+    float lift = pow(peak, -0.75);
     vec3 bright = _Color1.rgb * lift;
-    vec3 ember = bright * bright / sqrt(peak);
-    vec3 body = mix(_Color2.rgb * lift + 0.35 * ember, ember, smoothstep(0.0, 0.5, height));
-    body = mix(body, bright, smoothstep(0.3, 0.75, height));
-    body += vec3(0.5, 0.46, 0.34) * sqrt(peak) * height * height * height;
+    vec3 ember = bright * bright / (peak * lift);
+    vec3 body = mix(_Color2.rgb * lift * 1.5 + 0.55 * ember, ember * 1.3, smoothstep(0.0, 0.45, height));
+    body = mix(body, bright * 1.3, smoothstep(0.2, 0.65, height));
+    body += vec3(0.8, 0.72, 0.56) * (0.3 + 0.6 * peak) * height * height;
 
     float altitude = abs(vPosition.y) * 0.1 + 0.25 * sin(p.x * 1.7 + uTime * 0.1);
     float haze = smoothstep(0.25, 1.0, sin(altitude * 3.1) * sin(altitude * 1.3 + p.x * 0.6 + 1.0));
-    body *= 1.0 - 0.3 * haze * saturate(1.0 - altitude * 0.1);
+    body *= 1.0 - 0.16 * haze * saturate(1.0 - altitude * 0.1);
 
     float limb = exp((min(radius, 1.0) - 1.0) * 26.0) * (0.1 + 0.25 * height);
     float halo = saturate((1.0 / DISC - radius) / (1.0 / DISC - 1.0));
-    vec3 color = mix(bright * halo * halo * halo * (0.15 + 0.35 * height), body + bright * limb, disc);
+    vec3 color = mix((bright + 0.25) * halo * halo * halo * (0.2 + 0.45 * height), body + bright * limb, disc);
     fragColor = vec4(color + dither(), disc) * vColor.a * _AlphaScale;
 }

@@ -20,6 +20,8 @@ public sealed class Graphics
 
     internal List<ReflectionProbe> Probes { get; } = [];
 
+    internal List<EndlessGround> Grounds { get; } = [];
+
     /// <summary>The textures to paint before the next frame.</summary>
     internal HashSet<BakedTexture> StaleTextures { get; } = [];
 
@@ -46,12 +48,13 @@ public sealed class Graphics
             }
         }
 
-        BeginSky(list, _sky, view);
+        var hidden = Grounds is [var ground, ..] ? ground.HiddenFraction(view) : 0;
+        BeginSky(list, _sky, view, bottom: MathF.Max(hidden - 0.02f, 0)); // Scaling up reads a little beyond the edge.
         DrawRenderers(list, static renderer => renderer.Layer == DrawLayer.Sky);
 
         list.BeginPass(null, view);
         SkyComposite.SetTexture("_MainTex", _sky);
-        list.FullScreen(SkyComposite, Color.White);
+        list.FullScreen(SkyComposite, Color.White, bottom: hidden);
         DrawRenderers(list, static renderer => renderer.Layer != DrawLayer.Sky);
         list.EndPass();
     }
@@ -60,12 +63,12 @@ public sealed class Graphics
     internal void DrawReflected(DrawList list) =>
         DrawRenderers(list, static renderer => renderer.Reflected && renderer.Layer != DrawLayer.Sky);
 
-    private void BeginSky(DrawList list, RenderTexture target, View view)
+    private void BeginSky(DrawList list, RenderTexture target, View view, float bottom = 0)
     {
         list.BeginPass(target, view with { Size = target.SizeFor(view.Size) });
         if (Skybox is not null)
         {
-            list.FullScreen(Skybox, Color.White);
+            list.FullScreen(Skybox, Color.White, bottom);
         }
     }
 

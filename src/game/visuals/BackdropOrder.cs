@@ -4,6 +4,7 @@ namespace Corvanta;
 public static class BackdropOrder
 {
     public const int Stars = -90;
+    public const int SisterWorld = -85;
     public const int ShootingStars = -80;
     public const int SkyObject = -70;
     public const int HorizonHaze = -60;

@@ -69,12 +69,13 @@ public sealed class DrawList
     }
 
     /// <summary>Covers the whole target. The shader finds the view direction in <c>vData.xyz</c>.</summary>
-    public void FullScreen(Material material, Color color)
+    /// <param name="bottom">Leaves out the target below this fraction of its height.</param>
+    public void FullScreen(Material material, Color color, float bottom = 0)
     {
         var saved = (_screenSpace, _depthTest);
         (_screenSpace, _depthTest) = (true, false);
         Use(material);
-        AddQuad(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
+        AddQuad(Corner(0, bottom), Corner(0, 1), Corner(1, 1), Corner(1, bottom));
         (_screenSpace, _depthTest) = saved;
 
         Vertex Corner(float u, float v)

@@ -13,6 +13,9 @@ public sealed class Nebula(Material skybox) : Singleton<Nebula>
     /// <summary>What a shader that includes nebula.glsl takes as "_Matter".</summary>
     public BakedTexture matter { get; } = new(2048, 1024, new("nebula-matter") { Blend = Blend.Opaque });
 
+    /// <summary>The same run of numbers whenever the theme is the same.</summary>
+    public static Random RandomFor(Color theme) => new((int)Vector4.Dot(theme.ToVector(), new(7919, 104729, 1299709, 0)));
+
     protected override void AwakeBehavior()
     {
         base.AwakeBehavior();
@@ -31,7 +34,7 @@ public sealed class Nebula(Material skybox) : Singleton<Nebula>
         }
 
         _paintedFor = theme;
-        var random = new Random((int)Vector4.Dot(theme.ToVector(), new(7919, 104729, 1299709, 0)));
+        var random = RandomFor(theme);
         var character = new Vector4(random.NextSingle(), random.NextSingle(), random.NextSingle(), random.NextSingle());
         skybox.SetVector("_Character", character);
         matter.Material.SetVector("_Character", character);

@@ -46,6 +46,8 @@ internal static class StratosphereTemplates
             ColorOverLifetime = Gradient.Fade(0.4f, 0.6f),
         });
 
+        root.AddChild("Sister world")
+            .Add(new SisterWorld { Layer = DrawLayer.Backdrop, SortingOrder = BackdropOrder.SisterWorld, Reflected = true });
         root.Add(new NebulaPlanetAtmosphereStratosphere(
             clouds.Add(new ParticleGroup(cloudSystem)), stars.Add(new ParticleGroup(starSystem))));
     }

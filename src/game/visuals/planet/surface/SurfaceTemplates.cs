@@ -7,8 +7,9 @@ internal static class SurfaceTemplates
 
     public static void Glass(GameObject root)
     {
-        var probe = root.Add(new ReflectionProbe(shortSide: 120));
+        var probe = root.Add(new ReflectionProbe(shortSide: 72));
         root.Add(new PlanetSurfaceReflectionProbe(probe));
+        root.Add(new EndlessGround());
         root.Add(new MirrorRenderer
         {
             Layer = DrawLayer.Backdrop,

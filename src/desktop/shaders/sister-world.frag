@@ -1,0 +1,46 @@
+// A banded giant in the distance, lit from the middle of the sky, and its rings. Lengths are in radii of the giant.
+uniform vec4 _Color1; // Its shadows and its darker bands.
+uniform vec4 _Color2; // Its light.
+uniform vec4 _Light; // The direction to the light (xyz), and the strength of the bands (w).
+uniform vec4 _Rings; // Their outer radius, or 0 for none (x), how far they are tipped open (y), and a seed (z).
+
+vec4 ringsAt(vec2 p, float pixel)
+{
+    vec3 point = vec3(p.x, p.y, p.y / _Rings.y);
+    float radius = length(point.xz);
+    float across = (radius - 1.3) / (max(_Rings.x, 1.31) - 1.3);
+    float blur = fwidth(across);
+    float grooves = sin(across * 9.0 + _Rings.z) * 0.3 + sin(across * 31.0 + _Rings.z * 3.0) * 0.2 * saturate(1.0 - blur * 9.0);
+    float gap = saturate(abs(across - 0.66) / (blur + 0.02) - 0.4);
+    float cover = saturate(min(across * 0.3, 1.0 - across) / blur) * (0.55 + grooves) * gap * step(1.0, _Rings.x);
+    float lit = 0.62 + 0.38 * point.x * _Light.x / radius;
+    return vec4(mix(_Color2.rgb, vec3(1.0), 0.2) * lit, 0.8) * cover;
+}
+
+void main()
+{
+    vec2 p = vUv;
+    float radius = length(p), pixel = fwidth(p.x);
+    float disc = saturate((1.0 - radius) / pixel + 0.5);
+    vec3 normal = vec3(p, -sqrt(saturate(1.0 - radius * radius)));
+
+    float latitude = p.y - normal.z * _Rings.y;
+    latitude += 0.016 * sin(p.x * 9.0 + latitude * 23.0 + uTime * 0.05);
+    float bands = 0.5 + _Light.w * (0.3 * sin(latitude * 8.0 + _Rings.z) + 0.2 * sin(latitude * 21.0 + 2.0 * sin(latitude * 13.0)));
+
+    float day = saturate(dot(normal, _Light.xyz) * 1.15 + 0.18);
+    float edge = 1.0 + normal.z;
+    float sunward = saturate(0.45 + 0.7 * dot(p, _Light.xy));
+    vec3 ground = mix(_Color1.rgb * 1.3, _Color2.rgb * 1.25, saturate(bands + day * 0.5 - 0.15)) + 0.22 * day * day;
+    vec3 air = mix(_Color1.rgb, _Color2.rgb + 0.25, sunward) * (0.2 + 0.8 * sunward);
+    vec3 body = ground * day + _Color1.rgb * (0.2 + 0.16 * bands) + air * edge * edge * edge * 0.75;
+
+    float halo = saturate((1.14 - radius) / 0.14);
+    vec4 color = vec4(mix(air * halo * halo * halo * 0.5, body, disc), disc);
+    vec4 rings = ringsAt(p, pixel) * (p.y > 0.0 ? 1.0 - disc : 1.0);
+    color = rings + color * (1.0 - rings.a);
+
+    // It sinks into the haze at the horizon.
+    float clearness = saturate(abs(vPosition.y) * 0.016 + 0.25);
+    fragColor = color * vColor.a * clearness;
+}

@@ -1,0 +1,94 @@
+using Particulars;
+
+namespace Corvanta;
+
+/// <summary>Both explosions are sized for the far sky, where the sun and the word hang.</summary>
+internal static class ExplosionTemplates
+{
+    private const float Seconds = 3;
+
+    public static void Fast(GameObject root) => AddBurst(root, sparkCount: 170);
+
+    public static void Full(GameObject root)
+    {
+        var sparks = AddBurst(root, sparkCount: 460);
+        AddShockwave(root, new(0, 0, 0), new(sparks, radius: 420, seconds: 2.6f));
+        AddShockwave(root, new(72, 0, -14), new(sparks, radius: 260, seconds: 2.4f));
+
+        var glitter = AddOneShot(root, "Glitter", new()
+        {
+            Bursts = [new(90), new(90, 0.15f)],
+            Material = new("star"),
+            Lifetime = (1.2f, Seconds - 0.2f),
+            StartSpeed = (60, 420),
+            Drag = 1.8f,
+            Acceleration = new(0, -14, 0),
+            StartSize = (8, 26),
+            ColorOverLifetime = new() { Alpha = new((0, 0), (0.2f, 1), (0.4f, 0.3f), (0.55f, 1), (0.7f, 0.3f), (0.8f, 0.8f), (1, 0)) },
+        });
+        Place(glitter);
+    }
+
+    private static ParticleSystem AddBurst(GameObject root, int sparkCount)
+    {
+        // On the sky layer, the flash lights up the nebula.
+        var flash = AddOneShot(root, "Flash", new()
+        {
+            Layer = DrawLayer.Sky,
+            Reflected = true,
+            Bursts = [new(1)],
+            Sprite = Sprites.Glow,
+            Lifetime = 1.8f,
+            StartSize = 900,
+            StartColor = new Color(2.2f, 1.9f, 1.7f),
+            SizeOverLifetime = new((0, 0.2f), (0.1f, 0.8f), (1, 1.2f)),
+            ColorOverLifetime = new() { Alpha = new((0, 1), (0.25f, 0.4f), (0.6f, 0.1f), (1, 0)) },
+        });
+        flash.SortingOrder = 1;
+
+        Place(AddOneShot(root, "Core", new()
+        {
+            Bursts = [new(1)],
+            Material = new("star"),
+            Lifetime = 1.2f,
+            StartSize = 300,
+            SizeOverLifetime = new((0, 0.4f), (0.08f, 1), (0.4f, 0.45f), (1, 0)),
+        }));
+
+        var sparks = AddOneShot(root, "Sparks", new()
+        {
+            PlayOnEnable = false,
+            Bursts = [new(sparkCount)],
+            Alignment = ParticleAlignment.Comet,
+            Lifetime = (1.3f, Seconds),
+            StartSpeed = (120, 620),
+            Drag = 2,
+            Acceleration = new(0, -10, 0),
+            StartSize = (6, 13),
+            StretchSeconds = 0.22f,
+            Tint = new(1.7f, 1.7f, 1.7f),
+            ColorOverLifetime = Gradient.Fade(0.02f, 0.45f),
+        });
+        Place(sparks);
+        AddShockwave(root, new(0, 0, 0), new(sparks, radius: 230, seconds: 1.8f));
+        AddShockwave(root, new(80, 0, 8), new(sparks, radius: 340, seconds: 2.2f));
+        root.Add(new Explosion(root.Add(new ParticleGroup(sparks))));
+        return sparks;
+    }
+
+    private static ParticleSystem AddOneShot(GameObject root, string name, ParticleSystem system)
+    {
+        system.Loop = false;
+        return root.AddChild(name).Add(system);
+    }
+
+    private static void AddShockwave(GameObject root, Vector3 tilt, Shockwave shockwave)
+    {
+        var ring = root.AddChild("Shockwave");
+        ring.Transform.LocalRotation = Rotations.FromEuler(new(0, 0, tilt.Z)) * Rotations.FromEuler(tilt.SetZ(0));
+        Place(ring.Add(shockwave));
+    }
+
+    private static void Place(Renderer renderer) =>
+        (renderer.Layer, renderer.SortingOrder, renderer.Reflected) = (DrawLayer.Backdrop, BackdropOrder.Explosion, true);
+}

@@ -1,0 +1,69 @@
+namespace Corvanta;
+
+/// <summary>The word in the sky. It hangs as far away as the sun, so that one explosion suits both.</summary>
+internal static class MessageTemplate
+{
+    /// <summary>What the letters measure from foot to top: the distance that the mask over them travels.</summary>
+    private const float LetterHeight = 2.6f;
+
+    /// <summary>Puts the top of the mask just below the letters at the start of its travel, and above them at the end.</summary>
+    private static readonly Vector2 MaskSize = new(40, 8.232f);
+
+    public static void Build(GameObject root)
+    {
+        var anchor = root.AddChild("Anchor", new(0, 70, 500));
+        anchor.Add(new ScaleWithAspect(squareScale: 24, maxScale: 19));
+        var container = anchor.AddChild("Container");
+        container.Add(new FaceCamera());
+        root.Add(new GameplayMessageText(container, AddWord(container.AddChild("Text")), AddPoint(container.AddChild("Point")))
+        {
+            textMaxAlpha = 0.7f,
+        });
+    }
+
+    private static SkyWord AddWord(GameObject word)
+    {
+        var shape = new BakedTexture(1024, 256, new("sky-word-shape") { Blend = Blend.Opaque });
+        shape.Bake();
+
+        var glow = SunTemplates.AddGradient(word.AddChild("Glow"), shader: "radial-glow", rate: 1, gain: 0.5f, sprite: new(Sprites.Disc)
+        {
+            Layer = DrawLayer.Sky,
+            SortingOrder = 2,
+            Reflected = true,
+            Size = new(38, 13),
+        });
+        var mask = word.AddChild("Mask").Add(new SpriteMask(MaskSize));
+        var outline = AddLetters("Outline", weight: 0.07f, halo: 0);
+        AddLetters("Bottom overlay", weight: 0.17f, halo: 0.12f).Mask = mask;
+        return new(word.Transform, outline, mask, AddLetters("Top overlay", weight: 0.21f, halo: 0.5f), glow);
+
+        SpriteRenderer AddLetters(string name, float weight, float halo) => word.AddChild(name).Add(new SpriteRenderer(Sprites.Square)
+        {
+            Layer = DrawLayer.Backdrop,
+            SortingOrder = BackdropOrder.SkyObject,
+            Size = new Vector2(10, 2.5f) * (LetterHeight / 1.04f),
+            Material = new Material("sky-word") { Blend = Blend.Additive }
+                .With("_Shape", shape).With("_Weight", weight).With("_Halo", halo),
+        });
+    }
+
+    private static SkyPoint AddPoint(GameObject point) => new(
+        point.Transform,
+        point.AddChild("Star").Add(new SpriteRenderer(Sprites.Square)
+        {
+            Layer = DrawLayer.Backdrop,
+            SortingOrder = BackdropOrder.SkyObject,
+            Reflected = true,
+            Size = new(9),
+            Material = new("star"),
+        }),
+        SunTemplates.AddGradient(point.AddChild("Glow"), shader: "radial-glow", rate: 9, gain: 3, sprite: new(Sprites.Disc)
+        {
+            Layer = DrawLayer.Sky,
+            SortingOrder = 2,
+            Reflected = true,
+            Blend = Blend.Additive,
+            Size = new(24),
+        }));
+}

@@ -1,0 +1,35 @@
+namespace Corvanta;
+
+/// <summary>A ring of light that races outwards in its object's x-y plane when enabled, in the colour of some sparks.</summary>
+public sealed class Shockwave(ParticleSystem sparks, float radius, float seconds) : Renderer
+{
+    private const int Sides = 96;
+
+    private double _startTime;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _startTime = Time.Now;
+    }
+
+    protected override void Draw(DrawList list)
+    {
+        var progress = (float)(Time.Now - _startTime) / seconds;
+        if (progress >= 1)
+        {
+            return;
+        }
+
+        var reach = radius * Ease.OutQuart.Evaluate(progress);
+        var color = sparks.StartColor.Min.Faded((1 - progress) * (1 - progress));
+        Span<LinePoint> ring = stackalloc LinePoint[Sides];
+        for (var i = 0; i < Sides; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / Sides);
+            ring[i] = new(Transform.TransformPoint(new Vector3(cos, sin, 0) * reach), MathF.Min(reach / 4, 16), color);
+        }
+
+        new Brush(list, Sprites.Light, Blend.Additive).Line(ring, loop: true);
+    }
+}
