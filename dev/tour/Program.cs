@@ -2,7 +2,13 @@ using System.CommandLine;
 using Corvanta.Desktop;
 using Corvanta.Tour;
 
-var shapes = new Dictionary<string, (int Width, int Height)> { ["landscape"] = (1280, 720), ["portrait"] = (540, 960) };
+const string OnRequest = "large";
+var shapes = new Dictionary<string, (int Width, int Height)>
+{
+    ["landscape"] = (1280, 720),
+    ["portrait"] = (540, 960),
+    [OnRequest] = (3840, 2160),
+};
 var chapters = typeof(Chapter).Assembly.GetTypes()
     .Where(type => type.IsSubclassOf(typeof(Chapter)) && !type.IsAbstract)
     .Select(Activator.CreateInstance).OfType<Chapter>()
@@ -22,7 +28,7 @@ command.SetAction(parsed =>
     var failed = false;
     foreach (var chapter in chapters.Where(c => parsed.GetValue(only) is not [_, ..] names || names.Contains(c.Name)))
     {
-        foreach (var (name, size) in shapes.Where(s => (parsed.GetValue(shape) ?? s.Key) == s.Key))
+        foreach (var (name, size) in shapes.Where(s => parsed.GetValue(shape) is { } asked ? s.Key == asked : s.Key != OnRequest))
         {
             var directory = Directory.CreateDirectory(Path.Join(parsed.GetRequiredValue(folder).FullName, name));
             var photographer = new Photographer(renderer, Path.Join(directory.FullName, chapter.Name), size.Width, size.Height);
