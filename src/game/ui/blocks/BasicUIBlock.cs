@@ -2,15 +2,15 @@ using FootageSystem;
 
 namespace UserInterface;
 
-/// <summary>The canvas groups of a block: all of it, its tile and its card.</summary>
-public sealed record BlockLooks(CanvasGroup whole, CanvasGroup collapsed, CanvasGroup expanded);
+/// <summary>The groups of a block (all of it, its tile and its card), and the column that the card's content goes in.</summary>
+public sealed record BlockLooks(CanvasGroup whole, CanvasGroup collapsed, CanvasGroup expanded, ColumnLayout card);
 
 /// <summary>A block that cross-fades between a tile and a card.</summary>
 public class BasicUIBlock(BlockLooks looks) : UIBlock
 {
     public override bool interactive
     {
-        set => looks.whole.BlocksPointer = base.interactive = value;
+        set => looks.whole.BlocksPointer = base.interactive = value && !isLeaving;
     }
 
     public override float transition
@@ -23,6 +23,8 @@ public class BasicUIBlock(BlockLooks looks) : UIBlock
             looks.expanded.GameObject.SetActive(value > 0);
         }
     }
+
+    public override Vector2 extent => Maths.Lerp(Vector2.One, looks.card.RectTransform.Rect.Size / BlockBuilders.Side, transition);
 
     protected override void AwakeBehavior()
     {

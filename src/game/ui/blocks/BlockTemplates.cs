@@ -9,7 +9,18 @@ public static class BlockTemplates
     {
         var layer = scene.AddChild("Blocks");
         var plane = layer.AddChild("Plane");
-        layer.Add(new UIManager(plane, plane.AddChild("Container")));
+        var container = plane.AddChild("Container");
+        var manager = layer.Add(new UIManager(plane, container));
         layer.Add(new UIInput());
+        AddCloseButton(container.AddChild("Close"), manager);
+    }
+
+    private static void AddCloseButton(GameObject corner, UIManager manager)
+    {
+        var canvas = corner.WorldCanvas(DrawLayer.Blocks, new(BlockBuilders.Side));
+        canvas.SortingOrder = 1;
+        var close = canvas.IconButton("close").At(Anchor.Center, -32, -32).OnClick(manager.OnCloseButtonClicked);
+        (close.group.Alpha, close.group.BlocksPointer) = (0, false);
+        corner.Add(new BlockCloseButton(close.GameObject.Add(new UserInterface_Old.Elements.UIButton(close.group, close))));
     }
 }

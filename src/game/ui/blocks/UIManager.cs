@@ -171,7 +171,7 @@ public sealed class UIManager(GameObject plane, GameObject container) : Singleto
         var arrival = Promise.Resolved();
         foreach (var (index, block) in _collapsedBlocks.Index())
         {
-            block.interactive = !block.isLeaving;
+            block.interactive = true;
             arrival = Move(block, GetCollapsedBlockPosition(index), layout.collapsedBlockTargetScale, transition: 0);
         }
 
@@ -183,7 +183,7 @@ public sealed class UIManager(GameObject plane, GameObject container) : Singleto
         var arrival = Promise.Resolved();
         foreach (var (index, block) in _expandedBlocks.Index())
         {
-            block.interactive = block == frontBlock && !block.isLeaving;
+            block.interactive = block == frontBlock;
             var slot = layout.GetExpandedBlockPosition(index, _expandedBlocks.Count);
             arrival = Move(block, slot, layout.expandedBlockTargetScale, transition: 1);
         }
