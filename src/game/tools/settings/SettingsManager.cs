@@ -1,5 +1,7 @@
 using ConductorSystem;
 using VariantSystem;
+using ViewportSystem;
+using Windows = UserInterface_Old.UIManager;
 
 namespace Corvanta;
 
@@ -43,6 +45,8 @@ public sealed class SettingsManager : Singleton<SettingsManager>
         }
     }
 
+    public void ShowUI() => Windows.instance.CreateAndShowWindow("Settings/SettingsUI");
+
     protected override void AwakeBehavior()
     {
         base.AwakeBehavior();
@@ -63,6 +67,9 @@ public sealed class SettingsManager : Singleton<SettingsManager>
         {
             VariantManager.instance.SetVariant(DetailTest, graphicsQuality == 2 ? "3" : "7");
         }
+
+        // A scene that shows only a part of the game may have no camera rig.
+        Stage.Find<ViewportManager>()?.useFastBlur = graphicsQuality < FullQuality;
     }
 
     private void UpdateUserData()
