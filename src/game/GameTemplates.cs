@@ -9,6 +9,13 @@ public static class GameTemplates
         FootageSystem.FootageTemplates.Register(templates);
         UserInterface.BlockTemplates.Register(templates);
         SampleTemplates.Register(templates);
+        SongTemplates.Register(templates);
+        ChannelTemplates.Register(templates);
+        NoteTemplates.Register(templates);
+        GameplayTemplates.Register(templates);
+        IndicatorTemplates.Register(templates);
+        CheckpointTemplates.Register(templates);
+        Level.Register(templates);
         ShipTemplates.Register(templates);
         SongLaneTemplates.Register(templates);
         PlanetTemplates.Register(templates);

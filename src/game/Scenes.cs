@@ -23,6 +23,7 @@ public static class Scenes
     private static readonly OrderedDictionary<string, Action<GameObject, SceneOptions>> Builders = new()
     {
         [Game] = (scene, _) => CoreScene.BuildStandalone(scene),
+        ["level"] = LevelScene.Build,
         ["test-asset-require"] = (scene, _) => TestScenes.Build(scene, new AssetSystemTests_Require()),
         ["test-asset-require-all"] = (scene, _) => TestScenes.Build(scene, new AssetSystemTests_RequireAll()),
         ["test-between"] = (scene, _) => TestScenes.Build(scene, new BetweenTests()),

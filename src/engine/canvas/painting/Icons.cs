@@ -27,6 +27,7 @@ public static class Icons
         ["close"] = Kind.Close,
         ["download"] = Kind.Download,
         ["exit"] = Kind.ExitToApp,
+        ["finish"] = Kind.FlagCheckered,
         ["grid"] = Kind.ViewGridOutline,
         ["headphones"] = Kind.Headphones,
         ["heart"] = Kind.Heart,

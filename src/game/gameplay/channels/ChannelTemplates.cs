@@ -1,0 +1,21 @@
+using EndlessSystem;
+
+namespace Corvanta;
+
+public static class ChannelTemplates
+{
+    public static void Register(Templates templates)
+    {
+        templates.Add("Song/Channel/Channel", root => root.Add(new Channel(root.Add(new EndlessWatcher()))));
+        templates.Add("Song/Channel/GameChannel", root =>
+        {
+            var channel = root.Add(new GameChannel(
+                root.Add(new EndlessWatcher()),
+                root.Add(new GameChannelShipMovement()),
+                root.Add(new GameChannelSound()),
+                root.Add(new GameChannelColors()),
+                root.Add(new LaneShake())));
+            root.Add(new LaneStrip(channel) { SortingOrder = FieldOrder.Lanes });
+        });
+    }
+}

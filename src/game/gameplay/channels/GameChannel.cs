@@ -1,0 +1,290 @@
+using EndlessSystem;
+using HapticSystem;
+
+namespace Corvanta;
+
+/// <summary>The player's lane: it judges taps against its notes, and answers with its sound, its colour and its ship.</summary>
+public sealed class GameChannel(
+    EndlessWatcher endlessWatcher,
+    GameChannelShipMovement shipMovement,
+    GameChannelSound sound,
+    GameChannelColors colors,
+    LaneShake shake) : Channel(endlessWatcher)
+{
+    private Ship? _ship;
+    private bool _extraHitsPunished;
+    private float _reactionTime;
+    private float _shipSpawnHeight;
+    private float _hapticLatency;
+    private float _hapticVolume;
+
+    public delegate void Tapped(GameChannel channel);
+
+    public delegate void NoteJudged(GameNote note, GameChannel channel);
+
+    /// <summary>A tap found no note, outside free play.</summary>
+    public event Tapped? OnExtraHit;
+
+    /// <summary>A tap found no note, in free play.</summary>
+    public event Tapped? OnFreeplayHit;
+
+    /// <summary>A note passed in free play, played or not.</summary>
+    public event NoteJudged? OnFreeplayNotePassed;
+
+    public event NoteJudged? OnHitNote;
+
+    /// <summary>A played note reached its beat, outside free play.</summary>
+    public event NoteJudged? OnHitNotePassed;
+
+    public event NoteJudged? OnMissedNote;
+
+    /// <summary>Raised after every tap, whatever it found.</summary>
+    public event Tapped? OnTriggered;
+
+    public enum PlayState
+    {
+        Successful,
+        Unsuccessful,
+        Freeplay,
+    }
+
+    public PlayState playState { get; private set; }
+
+    public Ship ship => _ship ?? throw new InvalidOperationException("The channel is in the pool.");
+
+    public Vector2 size { get; set; }
+
+    /// <summary>The x of the lane's centre when it is at rest.</summary>
+    public float xOffset
+    {
+        get => shake.restingX;
+        set => shake.restingX = value;
+    }
+
+    public Color baseColor
+    {
+        get => colors.baseColor;
+        set => colors.baseColor = value;
+    }
+
+    public Color currentColor => colors.currentColor;
+
+    public float noteAlphaMin
+    {
+        get;
+        set
+        {
+            field = Maths.Clamp01(value);
+            DressNotes();
+        }
+    }
+
+    public float noteVisibility
+    {
+        get;
+        set
+        {
+            field = value;
+            DressNotes();
+        }
+    }
+
+    public int noteSortingOrder
+    {
+        get;
+        set
+        {
+            field = value;
+            DressNotes();
+        }
+    }
+
+    /// <summary>Judges one tap. How hard it was makes no difference.</summary>
+    public void Trigger(float force)
+    {
+        if (NextPlayableGameNoteInReactionWindow() is { } note)
+        {
+            HandleHit(note);
+        }
+        else
+        {
+            HandleEmptyTap();
+        }
+
+        OnTriggered?.Invoke(this);
+    }
+
+    public GameNote? NextPlayableGameNoteInReactionWindow()
+    {
+        var reach = _reactionTime * Clock.tempo;
+        return NextPlayableGameNoteInRange(Clock.beat - reach, Clock.beat + reach);
+    }
+
+    public GameNote? NextPlayableGameNoteInRange(double startBeat, double endBeat) =>
+        EarliestNote<GameNote>(startBeat, endBeat, static note => note.state == GameNote.State.UnplayedArriving);
+
+    public Promise ChangeToSuccessfulPlay() => Enter(PlayState.Successful) ? colors.Recover() : Promise.Resolved();
+
+    public Promise ChangeToFreeplay() => Enter(PlayState.Freeplay) ? colors.Recover() : Promise.Resolved();
+
+    public Promise ChangeToUnsuccessfulPlay()
+    {
+        if (!Enter(PlayState.Unsuccessful))
+        {
+            return Promise.Resolved();
+        }
+
+        shake.Shake();
+        return colors.Darken();
+    }
+
+    public void Welcome() => ship.FlyIn();
+
+    public void Goodbye() => ship.FlyOut();
+
+    public void GameOver() => ship.FlyBack();
+
+    protected override void AwakeBehavior() => colors.OnChanged += ShowColors;
+
+    protected override void ApplyConfig()
+    {
+        base.ApplyConfig();
+        _extraHitsPunished = Config.Bool("channel.extraHitsPunished", true);
+        _reactionTime = Config.Float("note.reactionTime", 0.5f);
+        _shipSpawnHeight = Config.Float("ship.spawn.height", 8f);
+        _hapticLatency = Config.Float("latency.haptic.ios", 0.15f);
+        _hapticVolume = Config.Float("haptic.volumePerChannel", 1f);
+    }
+
+    protected override void OnSpawn()
+    {
+        base.OnSpawn();
+        playState = PlayState.Successful;
+        SpawnShip();
+    }
+
+    protected override void OnReclaim()
+    {
+        base.OnReclaim();
+        playState = PlayState.Successful;
+
+        // Notes that are still shrinking away must not ride along into the next level.
+        GameObject.FindInChildren<GameNote>().ToList().ForEach(static note => Pool.Reclaim(note));
+        Pool.Reclaim(ship);
+        _ship = null;
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        if (Clock.playing && playState != PlayState.Unsuccessful && NextPlayableNote(_hapticLatency * Clock.tempo) is not null)
+        {
+            HapticManager.instance.Trigger(_hapticVolume);
+        }
+    }
+
+    protected override void PlaySound(double? secondsAgo = null) =>
+        sound.Play(currentResource, muffled: playState == PlayState.Unsuccessful, secondsAgo);
+
+    protected override void CreateNote(double beat, int layer)
+    {
+        var note = Pool.SpawnAndAttach<GameNote>("Song/Note/GameNote", GameObject);
+        Dress(note);
+        Paint(note);
+        AddNote(note, beat, layer);
+        note.OnStateChanged += OnNoteStateChanged;
+        note.Hide(immediately: true);
+        note.Show(immediately: false);
+    }
+
+    protected override void DestroyNote(Note note)
+    {
+        var gameNote = (GameNote)note;
+        gameNote.OnStateChanged -= OnNoteStateChanged;
+        gameNote.Hide(immediately: false).Then(() => base.DestroyNote(gameNote));
+    }
+
+    private bool Enter(PlayState state)
+    {
+        var changes = playState != state;
+        playState = state;
+        return changes;
+    }
+
+    private void HandleHit(GameNote note)
+    {
+        note.Play();
+        if (playState != PlayState.Freeplay)
+        {
+            ChangeToSuccessfulPlay();
+        }
+
+        ship.ShootBeam();
+        shipMovement.OnHit(note);
+        OnHitNote?.Invoke(note, this);
+    }
+
+    private void HandleEmptyTap()
+    {
+        var isFree = playState == PlayState.Freeplay;
+        if (!isFree && _extraHitsPunished)
+        {
+            ChangeToUnsuccessfulPlay();
+            sound.PlayMistakeSound(currentResource);
+        }
+        else
+        {
+            PlaySound();
+        }
+
+        ship.ShootBeam();
+        shipMovement.OnTriggerEmpty();
+        (isFree ? OnFreeplayHit : OnExtraHit)?.Invoke(this);
+    }
+
+    private void OnNoteStateChanged(GameNote note, GameNote.State previousState)
+    {
+        switch (note.state)
+        {
+            case GameNote.State.PlayedPassed or GameNote.State.UnplayedPassed when playState == PlayState.Freeplay:
+                OnFreeplayNotePassed?.Invoke(note, this);
+                break;
+            case GameNote.State.PlayedPassed:
+                OnHitNotePassed?.Invoke(note, this);
+                break;
+            case GameNote.State.UnplayedPassed:
+                ChangeToUnsuccessfulPlay();
+                OnMissedNote?.Invoke(note, this);
+                break;
+        }
+    }
+
+    private void SpawnShip()
+    {
+        _ship = Pool.SpawnAndAttach<Ship>("Ship/Ship", GameObject);
+        _ship.color = currentColor;
+        _ship.height = _shipSpawnHeight;
+    }
+
+    private void ShowColors()
+    {
+        ship.color = currentColor;
+        for (var i = 0; i < notes.Count; i++)
+        {
+            Paint((GameNote)notes[i]);
+        }
+    }
+
+    private void DressNotes()
+    {
+        for (var i = 0; i < notes.Count; i++)
+        {
+            Dress((GameNote)notes[i]);
+        }
+    }
+
+    private void Dress(GameNote note) =>
+        (note.sortingOrder, note.alphaMin, note.visibility) = (noteSortingOrder, noteAlphaMin, noteVisibility);
+
+    private void Paint(GameNote note) => (note.baseColor, note.currentColor) = (baseColor, currentColor);
+}
