@@ -8,10 +8,12 @@ void main()
 {
     vec3 sight = normalize(vPosition - uCameraPosition);
     float steepness = -sight.y;
-    vec3 sky = litNebula(texture(_Reflection, screenUv()).rgb, vec3(sight.x, steepness, sight.z));
+    float fresnel = 0.24 + 0.62 / (1.0 + steepness * (3.0 + 16.0 * steepness));
+    float underLanes = saturate(1.3 - vPosition.x * vPosition.x * 0.06) * saturate(steepness * 16.0);
+    float exposure = fresnel * (1.0 - 0.6 * underLanes) * (0.85 + 0.2 * _Color.g);
 
-    float fresnel = 0.2 + 0.68 / (1.0 + steepness * (3.0 + 16.0 * steepness));
-    float underLanes = saturate(1.25 - vPosition.x * vPosition.x * 0.05) * saturate(steepness * 14.0);
-    vec3 color = sky * fresnel * (1.0 - 0.45 * underLanes) * (0.85 + 0.25 * _Color.rgb);
-    fragColor = vec4(color + dither(), 1.0);
+    vec3 light = texture(_Reflection, screenUv()).rgb;
+    vec3 mirrored = litNebula(light, matterAt(vec3(sight.x, steepness, sight.z)), exposure);
+    vec3 depths = (light * vec3(0.05, 0.04, 0.07) + vec3(0.006, 0.008, 0.022)) * (0.5 + _Color.rgb);
+    fragColor = vec4(mirrored + depths + dither(), 1.0);
 }

@@ -5,5 +5,6 @@ uniform sampler2D _MainTex;
 
 void main()
 {
-    fragColor = vec4(litNebula(texture(_MainTex, vUv).rgb, normalize(vData.xyz)) + dither(), 1.0);
+    vec3 color = litNebula(texture(_MainTex, vUv).rgb, matterAt(normalize(vData.xyz)), 1.0);
+    fragColor = vec4(color + dither(), 1.0);
 }

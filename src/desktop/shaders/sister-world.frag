@@ -4,7 +4,7 @@ uniform vec4 _Color2; // Its light.
 uniform vec4 _Light; // The direction to the light (xyz), and the strength of the bands (w).
 uniform vec4 _Rings; // Their outer radius, or 0 for none (x), how far they are tipped open (y), and a seed (z).
 
-vec4 ringsAt(vec2 p, float pixel)
+vec4 ringsAt(vec2 p)
 {
     vec3 point = vec3(p.x, p.y, p.y / _Rings.y);
     float radius = length(point.xz);
@@ -12,9 +12,9 @@ vec4 ringsAt(vec2 p, float pixel)
     float blur = fwidth(across);
     float grooves = sin(across * 9.0 + _Rings.z) * 0.3 + sin(across * 31.0 + _Rings.z * 3.0) * 0.2 * saturate(1.0 - blur * 9.0);
     float gap = saturate(abs(across - 0.66) / (blur + 0.02) - 0.4);
-    float cover = saturate(min(across * 0.3, 1.0 - across) / blur) * (0.55 + grooves) * gap * step(1.0, _Rings.x);
-    float lit = 0.62 + 0.38 * point.x * _Light.x / radius;
-    return vec4(mix(_Color2.rgb, vec3(1.0), 0.2) * lit, 0.8) * cover;
+    float cover = saturate(min(across * 0.3, 1.0 - across) / blur) * (0.66 + grooves) * gap * step(1.0, _Rings.x);
+    float lit = 0.95 + 0.35 * point.x * _Light.x / radius;
+    return vec4(mix(_Color2.rgb, vec3(1.0), 0.25) * lit, 0.6) * cover;
 }
 
 void main()
@@ -37,7 +37,7 @@ void main()
 
     float halo = saturate((1.14 - radius) / 0.14);
     vec4 color = vec4(mix(air * halo * halo * halo * 0.5, body, disc), disc);
-    vec4 rings = ringsAt(p, pixel) * (p.y > 0.0 ? 1.0 - disc : 1.0);
+    vec4 rings = ringsAt(p) * (p.y > 0.0 ? 1.0 - disc : 1.0);
     color = rings + color * (1.0 - rings.a);
 
     // It sinks into the haze at the horizon.

@@ -16,8 +16,8 @@ void main()
     vec3 bright = _Color1.rgb * lift;
     vec3 ember = bright * bright / (peak * lift);
     vec3 body = mix(_Color2.rgb * lift * 1.5 + 0.55 * ember, ember * 1.3, smoothstep(0.0, 0.45, height));
-    body = mix(body, bright * 1.3, smoothstep(0.2, 0.65, height));
-    body += vec3(0.8, 0.72, 0.56) * (0.3 + 0.6 * peak) * height * height;
+    body = mix(body, bright * 1.15, smoothstep(0.2, 0.65, height));
+    body += vec3(0.5, 0.36, 0.3) * (0.4 + 0.6 * peak) * height * height;
 
     float altitude = abs(vPosition.y) * 0.1 + 0.25 * sin(p.x * 1.7 + uTime * 0.1);
     float haze = smoothstep(0.25, 1.0, sin(altitude * 3.1) * sin(altitude * 1.3 + p.x * 0.6 + 1.0));
@@ -26,5 +26,10 @@ void main()
     float limb = exp((min(radius, 1.0) - 1.0) * 26.0) * (0.1 + 0.25 * height);
     float halo = saturate((1.0 / DISC - radius) / (1.0 / DISC - 1.0));
     vec3 color = mix((bright + 0.25) * halo * halo * halo * (0.2 + 0.45 * height), body + bright * limb, disc);
-    fragColor = vec4(color + dither(), disc) * vColor.a * _AlphaScale;
+
+    // A faint sun, such as its reflection, deepens in colour instead of greying; a glaring one spills into white.
+    float opacity = vColor.a * _AlphaScale;
+    color = mix(ember * disc, color, opacity * opacity);
+    color += 0.42 * max(max(color.r, max(color.g, color.b)) - 1.15, 0.0);
+    fragColor = vec4(color + dither(), disc) * opacity * sqrt(opacity);
 }

@@ -10,8 +10,8 @@ public sealed class Planet(PlanetSurface surface, PlanetAtmosphere atmosphere) :
         set
         {
             field = value;
-            surface.resource = value?.template?.surface;
-            atmosphere.resource = value?.template?.atmosphere;
+            surface.resource = value?.template.surface;
+            atmosphere.resource = value?.template.atmosphere;
         }
     }
 }

@@ -13,7 +13,7 @@ public sealed class StarField : Renderer
     /// <param name="degrees">How wide the stars are, halo and rays included. Most are near the lower end.</param>
     public StarField(int count, FloatRange degrees, FloatRange brightness)
     {
-        Layer = DrawLayer.Backdrop;
+        (Layer, SortingOrder) = (DrawLayer.Backdrop, BackdropOrder.Stars);
         var random = new Random(count);
         _stars = new Star[count];
         foreach (ref var star in _stars.AsSpan())

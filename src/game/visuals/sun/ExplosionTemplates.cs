@@ -12,7 +12,7 @@ internal static class ExplosionTemplates
     public static void Full(GameObject root)
     {
         var sparks = AddBurst(root, sparkCount: 460);
-        AddShockwave(root, new(0, 0, 0), new(sparks, radius: 420, seconds: 2.6f));
+        AddShockwave(root, new(0, 0, 0), new(sparks, radius: 460, seconds: 2.2f));
         AddShockwave(root, new(72, 0, -14), new(sparks, radius: 260, seconds: 2.4f));
 
         var glitter = AddOneShot(root, "Glitter", new()
@@ -64,13 +64,13 @@ internal static class ExplosionTemplates
             StartSpeed = (120, 620),
             Drag = 2,
             Acceleration = new(0, -10, 0),
-            StartSize = (6, 13),
-            StretchSeconds = 0.22f,
-            Tint = new(1.7f, 1.7f, 1.7f),
-            ColorOverLifetime = Gradient.Fade(0.02f, 0.45f),
+            StartSize = (5, 12),
+            StretchSeconds = 0.17f,
+            Sprite = Sprites.Light with { Heat = 0.3f },
+            Tint = new(1.25f, 1.25f, 1.25f),
+            ColorOverLifetime = Gradient.Fade(0.1f, 0.45f),
         });
         Place(sparks);
-        AddShockwave(root, new(0, 0, 0), new(sparks, radius: 230, seconds: 1.8f));
         AddShockwave(root, new(80, 0, 8), new(sparks, radius: 340, seconds: 2.2f));
         root.Add(new Explosion(root.Add(new ParticleGroup(sparks))));
         return sparks;

@@ -34,8 +34,8 @@ internal static class MessageTemplate
             Size = new(38, 13),
         });
         var mask = word.AddChild("Mask").Add(new SpriteMask(MaskSize));
-        var outline = AddLetters("Outline", weight: 0.07f, halo: 0);
-        AddLetters("Bottom overlay", weight: 0.17f, halo: 0.12f).Mask = mask;
+        var outline = AddLetters("Outline", weight: 0.08f, halo: 0);
+        AddLetters("Bottom overlay", weight: 0.19f, halo: 0).Mask = mask;
         return new(word.Transform, outline, mask, AddLetters("Top overlay", weight: 0.21f, halo: 0.5f), glow);
 
         SpriteRenderer AddLetters(string name, float weight, float halo) => word.AddChild(name).Add(new SpriteRenderer(Sprites.Square)

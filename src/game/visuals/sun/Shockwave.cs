@@ -5,6 +5,8 @@ public sealed class Shockwave(ParticleSystem sparks, float radius, float seconds
 {
     private const int Sides = 96;
 
+    private static readonly Sprite Profile = new() { Radius = 0.03f, Softness = 0.03f, Halo = 0.5f, Heat = 0.4f };
+
     private double _startTime;
 
     protected override void OnEnable()
@@ -27,9 +29,9 @@ public sealed class Shockwave(ParticleSystem sparks, float radius, float seconds
         for (var i = 0; i < Sides; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / Sides);
-            ring[i] = new(Transform.TransformPoint(new Vector3(cos, sin, 0) * reach), MathF.Min(reach / 4, 16), color);
+            ring[i] = new(Transform.TransformPoint(new Vector3(cos, sin, 0) * reach), MathF.Min(reach / 5, 44), color);
         }
 
-        new Brush(list, Sprites.Light, Blend.Additive).Line(ring, loop: true);
+        new Brush(list, Profile, Blend.Additive).Line(ring, loop: true);
     }
 }

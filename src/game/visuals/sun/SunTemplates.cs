@@ -60,7 +60,7 @@ public static class SunTemplates
 
     /// <summary>A thin haze along the horizon, in front of the sun.</summary>
     private static GradientRenderer AddHorizonAhead(GameObject root) =>
-        AddGradient(root.AddChild("Horizon ahead", new(0, 1, 1000)), shader: "horizon-glow", rate: 14, gain: 4, sprite: new(Sprites.Square)
+        AddGradient(root.AddChild("Horizon ahead", new(0, 1, 1000)), shader: "horizon-glow", rate: 14, gain: 2.8f, sprite: new(Sprites.Square)
         {
             Layer = DrawLayer.Backdrop,
             SortingOrder = BackdropOrder.HorizonHaze,

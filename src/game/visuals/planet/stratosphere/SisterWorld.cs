@@ -41,13 +41,15 @@ public sealed class SisterWorld : Renderer
         var height = aspect < 1 ? radius * 1.35f : _place.Y;
         var center = new Vector3(_place.X * aspect, height, Distance);
         var (sin, cos) = MathF.SinCos(_tilt * Maths.DegreesToRadians);
+        var right = (list.View.Right * cos + list.View.Up * sin) * radius;
+        var up = (list.View.Up * cos - list.View.Right * sin) * radius;
         list.Use(_material);
         list.AddQuad(Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1));
 
         Vertex Corner(float x, float y)
         {
             var at = new Vector2(x, y) * _reach;
-            return new(center + new Vector3(at.X * cos - at.Y * sin, at.X * sin + at.Y * cos, 0) * radius, Color.White, at);
+            return new(center + right * at.X + up * at.Y, Color.White, at);
         }
     }
 
@@ -55,8 +57,8 @@ public sealed class SisterWorld : Renderer
     {
         var side = random.Next(2) * 2 - 1;
         var rings = random.NextSingle() < 0.6f ? random.Range(1.8f, 2.3f) : 0;
-        _radius = rings > 0 ? random.Range(62, 92) : random.Range(85, 140);
-        _place = new(side * random.Range(350, 420), random.Range(2, 2.7f) * (rings > 0 ? _radius * 1.2f : 100));
+        _radius = rings > 0 ? random.Range(70, 105) : random.Range(85, 150);
+        _place = new(side * random.Range(350, 420), random.Range(200, 280));
         _tilt = random.Range(8, 26) * (random.Next(2) * 2 - 1);
         _reach = new(MathF.Max(rings, HaloRadius), HaloRadius);
 

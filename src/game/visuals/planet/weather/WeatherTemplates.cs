@@ -12,10 +12,12 @@ internal static class WeatherTemplates
         Prewarm = true,
         Rate = 25,
         Lifetime = (3.5f, 6),
-        Shape = BesideTheLanes(reach: new(15, 6.5f), ahead: (6, 32)),
+        Shape = BesideTheLanes(reach: new(12, 6), ahead: (3, 24)),
         StartSpeed = (-0.9f, 0.9f),
-        StartSize = (0.14f, 0.36f),
-        SpeedRange = (1, 5),
+        Sprite = new() { Radius = 0.1f, Softness = 0.08f, Halo = 0.6f, Heat = 0.6f },
+        StartSize = (0.2f, 0.5f),
+        Tint = new(1.3f, 1.3f, 1.3f),
+        SpeedRange = (0, 4.5f),
         ColorOverLifetime = new() { Alpha = new((0, 0), (0.2f, 0.9f), (0.4f, 0.4f), (0.6f, 1), (0.8f, 0.5f), (1, 0)) },
     })));
 
