@@ -5,6 +5,9 @@ namespace Corvanta.Composer.Instruments;
 /// <summary>Drums with a head, each tuned to a pitch of its song's key. Decays are in seconds.</summary>
 internal static class Skins
 {
+    /// <summary>The knock of a wooden shell, by which a small speaker can tell a low drum at all.</summary>
+    private const double ShellHertz = 370;
+
     /// <param name="punch">From 0, a soft beater on a loose head, to 1, a hard click.</param>
     public static Drum Kick(string pitch, double decay, double punch) => new("kick", -22.5, seed =>
     {
@@ -72,7 +75,9 @@ internal static class Skins
             {
                 var angle = Math.Tau * hertz * (time + bend * 0.025 * (1 - Fall(time, 0.025)));
                 var body = modes.Sum(mode => mode.Level * Math.Sin(mode.Ratio * angle) * Fall(time, mode.Decay));
-                return Math.Tanh(1.2 * body + 2 * slap * stick.BandPass(noise.Next(), 1800) * Fall(time, 0.01));
+                var shell = Math.Sin(Math.Tau * ShellHertz * time) * Fall(time, 0.022);
+                var crack = slap * stick.BandPass(noise.Next(), 1800) * Fall(time, 0.012);
+                return Math.Tanh(1.1 * body + 0.9 * shell + 2.6 * crack);
             });
         });
     }

@@ -6,7 +6,7 @@ internal sealed class Performance
     private const double TargetLufs = -16;
 
     /// <summary>Under the game's limiter at -1 dBFS, with room for what encoding adds to a peak.</summary>
-    private const double CeilingDecibels = -1.4;
+    private const double CeilingDecibels = -1.8;
 
     private readonly Arrangement _arrangement;
     private readonly Song _song;

@@ -17,7 +17,7 @@ internal static class Irimi
         Hall = 3.8,
         Kit =
         [
-            Skins.Barrel("C2", decay: 0.14) with { Room = 0.3 },
+            Skins.Barrel("C2", decay: 0.12) with { Room = 0.3 },
             Skins.Tom("G3", decay: 0.07).Softer(1),
             Percussion.Rim("C5"),
             Percussion.Gong("G5"),

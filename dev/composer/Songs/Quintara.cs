@@ -18,7 +18,7 @@ internal static class Quintara
         Kit =
         [
             Skins.Kick("B1", decay: 0.075, punch: 0.6),
-            Skins.Tom("B2", decay: 0.1).Softer(1),
+            Skins.Tom("E3", decay: 0.1).Softer(1),
             Skins.Snare("G#3", decay: 0.055, brightness: 8000).Softer(0.5),
             Percussion.Ride.Softer(2),
         ],
