@@ -1,0 +1,69 @@
+using UXGuidance;
+
+namespace Corvanta;
+
+/// <summary>Places the hints of the first planet: those of a lane under its end, and the others in the sky.</summary>
+public static class HintScene
+{
+    private const float CanvasUnitsPerUnit = 140;
+
+    private static readonly Vector3 UnderLeftLane = new(-0.8f, -0.92f, 0);
+    private static readonly Vector3 UnderRightLane = UnderLeftLane with { X = 0.8f };
+    private static readonly Vector3 InSky = new(0, 2.95f, 0);
+
+    private static readonly TextStyle Headline = new(26, FontWeight.Light) { Tracking = 0.07f, LineHeight = 1.35f };
+
+    public static DrumTutorial BuildDrums(GameObject root)
+    {
+        root.SetActive(false);
+        return root.Add(new DrumTutorial(
+            LaneHint(root, UnderLeftLane, Key.Z, "Hint_LeftThumb"),
+            LaneHint(root, UnderRightLane, Key.X, "Hint_RightThumb"),
+            LaneHint(root, UnderLeftLane, Key.Z, "Hint_LeftShoot"),
+            LaneHint(root, UnderRightLane, Key.X, "Hint_RightShoot"),
+            SkyHint(root, "music", "Hint_HitNotes", seconds: 6)));
+    }
+
+    public static NightTutorial BuildNight(GameObject root)
+    {
+        root.SetActive(false);
+        return root.Add(new NightTutorial(
+            SkyHint(root, "moon", "Hint_NightApproaching", seconds: 4),
+            SkyHint(root, "headphones", "Hint_UseYourEars", seconds: 4),
+            SkyHint(root, "metronome", "Hint_DontStopDrumming", seconds: 5)));
+    }
+
+    private static WorldContextualMessage LaneHint(GameObject root, Vector3 position, Key key, string textKey) =>
+        Hint(root, textKey, position, width: 216, seconds: 4, column =>
+        {
+            var cap = column.Image(Theme.GlassTop.Faded(0.8f), radius: 10).Sized(46);
+            (cap.BorderColor, cap.ShadowColor, cap.ShadowSize) = (Theme.Ink.Faded(0.6f), Theme.Accent.Faded(0.3f), 18);
+            cap.GameObject.Add(new KeyLabel(key, cap.Text(null, new(22, FontWeight.Medium))));
+            column.Text(textKey, Theme.Heading with { Size = 18 }).Wide(216).GlowColor = Theme.Shadow;
+        });
+
+    private static WorldContextualMessage SkyHint(GameObject root, string icon, string textKey, float seconds) =>
+        Hint(root, textKey, InSky, width: 400, seconds, column =>
+        {
+            column.Icon(icon, 30).GlowColor = Theme.Accent.Faded(0.4f);
+            column.Text(textKey, Headline).Wide(400).GlowColor = Theme.Shadow;
+        });
+
+    private static WorldContextualMessage Hint(
+        GameObject root, string name, Vector3 position, float width, float seconds, Action<ColumnLayout> fill)
+    {
+        var hint = root.AddChild(name, position);
+        var container = hint.AddChild("Container");
+
+        // Over the darkness of night, but under the blur of the pause window.
+        var canvas = container.WorldCanvas(DrawLayer.Darkness, new(width, 140), width / CanvasUnitsPerUnit);
+        canvas.SortingOrder = 100;
+        fill(canvas.Column(spacing: 10, align: Align.Center));
+        return hint.Add(new WorldContextualMessage(container.Transform, canvas.Group())
+        {
+            showHideDuration = 1,
+            displayDuration = seconds,
+            offsetPosition = new(0, 0.2f, 0),
+        });
+    }
+}
