@@ -11,6 +11,15 @@ public static class ServicesDriving
         return game;
     }
 
+    /// <summary>Loads the services with their panels and windows, in front of the sky and nothing else.</summary>
+    public static TestGame LoadServices(this TestGame game) => game.Load(scene =>
+    {
+        InterfaceScene.Build(scene);
+        VisualsScene.Build(scene);
+        ServicesScene.Build(scene);
+        scene.AddChild("Settings").Add(new SettingsManager());
+    });
+
     /// <summary>A list that gains each event one service records from now on.</summary>
     public static List<JournalEntry> RecordEvents(this TestGame game, string service = "analytics")
     {

@@ -8,6 +8,9 @@ public static class GameTemplates
         AudioSystem.AudioTemplates.Register(templates);
         FootageSystem.FootageTemplates.Register(templates);
         UserInterface.BlockTemplates.Register(templates);
+        MessageTemplates.Register(templates);
+        PromptTemplates.Register(templates);
+        StaminaTemplates.Register(templates);
         SampleTemplates.Register(templates);
         SongTemplates.Register(templates);
         ChannelTemplates.Register(templates);

@@ -71,5 +71,5 @@ public sealed class StaminaTests
         Assert.Contains(new("decrementCount", 58L), events[0].Parameters);
     }
 
-    private TestGame Start(double secondsLater = 0) => new TestGame().Resume(_preferences, secondsLater).Load(ServicesScene.Build);
+    private TestGame Start(double secondsLater = 0) => new TestGame().Resume(_preferences, secondsLater).Load(ServicesScene.BuildManagers);
 }

@@ -49,6 +49,7 @@ public static class Icons
         ["open_in_new"] = Kind.OpenInNew,
         ["orbit"] = Kind.Orbit,
         ["palette"] = Kind.PaletteOutline,
+        ["paper_plane"] = Kind.Send,
         ["path"] = Kind.MapMarkerPath,
         ["pause"] = Kind.Pause,
         ["play"] = Kind.Play,

@@ -1,9 +1,15 @@
+using AnalyticsSystem;
+using UserInterface;
+
 namespace PrivacySystem;
 
 /// <summary>Holds the player's tracking consent and asks for it. Every tracking service follows <see cref="OnConsentChanged"/>.</summary>
 public sealed class PrivacyManager : Singleton<PrivacyManager>
 {
+    public const string PromptTemplate = "Privacy/ConsentUI";
+
     private readonly PrivacyUserData _userData = new();
+    private UIBlock? _consentUIBlock;
     private string _privacyPolicy = "";
 
     public delegate void ConsentChanged(bool trackingConsented);
@@ -40,6 +46,25 @@ public sealed class PrivacyManager : Singleton<PrivacyManager>
             trackingConsented = consented;
             OnConsentChanged?.Invoke(consented);
         }
+    }
+
+    public void ShowConsentPrompt()
+    {
+        if (_consentUIBlock is not null)
+        {
+            LogE.Error(this, "Consent UI was not expected but is already visible");
+            return;
+        }
+
+        _consentUIBlock = UIBlock.SpawnAndShow<BasicUIBlock>(PromptTemplate, UIBlock.State.Expanded, modal: true, collapsible: false);
+        consentPromptSeen = true;
+        AnalyticsManager.instance.LogEvent("tutorial_trackingConsent_show");
+    }
+
+    public void HideConsentPrompt()
+    {
+        _consentUIBlock?.HideAndRemove(true);
+        _consentUIBlock = null;
     }
 
     public void OpenPrivacyPolicy()

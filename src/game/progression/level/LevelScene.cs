@@ -18,7 +18,7 @@ public static class LevelScene
         CoreScene.BuildStandalone(scene);
         InterfaceScene.Build(scene);
         VisualsScene.Build(scene);
-        ServicesScene.Build(scene);
+        ServicesScene.BuildManagers(scene);
         GameplayScene.Build(scene);
         scene.AddChild("Settings").Add(new SettingsManager());
         scene.AddChild("Level").Add(new LevelManager());

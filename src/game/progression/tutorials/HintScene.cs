@@ -7,8 +7,7 @@ public static class HintScene
 {
     private const float CanvasUnitsPerUnit = 140;
 
-    private static readonly Vector3 UnderLeftLane = new(-0.8f, -0.92f, 0);
-    private static readonly Vector3 UnderRightLane = UnderLeftLane with { X = 0.8f };
+    private static readonly Vector3[] UnderLanes = [new(-0.8f, -0.92f, 0), new(0.8f, -0.92f, 0)];
     private static readonly Vector3 InSky = new(0, 2.95f, 0);
 
     private static readonly TextStyle Headline = new(26, FontWeight.Light) { Tracking = 0.07f, LineHeight = 1.35f };
@@ -17,10 +16,10 @@ public static class HintScene
     {
         root.SetActive(false);
         return root.Add(new DrumTutorial(
-            LaneHint(root, UnderLeftLane, Key.Z, "Hint_LeftThumb"),
-            LaneHint(root, UnderRightLane, Key.X, "Hint_RightThumb"),
-            LaneHint(root, UnderLeftLane, Key.Z, "Hint_LeftShoot"),
-            LaneHint(root, UnderRightLane, Key.X, "Hint_RightShoot"),
+            LaneHint(root, lane: 0, "Hint_LeftThumb"),
+            LaneHint(root, lane: 1, "Hint_RightThumb"),
+            LaneHint(root, lane: 0, "Hint_LeftShoot"),
+            LaneHint(root, lane: 1, "Hint_RightShoot"),
             SkyHint(root, "music", "Hint_HitNotes", seconds: 6)));
     }
 
@@ -33,12 +32,12 @@ public static class HintScene
             SkyHint(root, "metronome", "Hint_DontStopDrumming", seconds: 5)));
     }
 
-    private static WorldContextualMessage LaneHint(GameObject root, Vector3 position, Key key, string textKey) =>
-        Hint(root, textKey, position, width: 216, seconds: 4, column =>
+    private static WorldContextualMessage LaneHint(GameObject root, int lane, string textKey) =>
+        Hint(root, textKey, UnderLanes[lane], width: 216, seconds: 4, column =>
         {
             var cap = column.Image(Theme.GlassTop.Faded(0.8f), radius: 10).Sized(46);
             (cap.BorderColor, cap.ShadowColor, cap.ShadowSize) = (Theme.Ink.Faded(0.6f), Theme.Accent.Faded(0.3f), 18);
-            cap.GameObject.Add(new KeyLabel(key, cap.Text(null, new(22, FontWeight.Medium))));
+            cap.GameObject.Add(new KeyLabel(KeyboardInputListener.ChannelKeys[lane], cap.Text(null, new(22, FontWeight.Medium))));
             column.Text(textKey, Theme.Heading with { Size = 18 }).Wide(216).GlowColor = Theme.Shadow;
         });
 

@@ -33,6 +33,13 @@ public abstract class ContextualMessage(CanvasGroup contents) : Behavior
         return _tween.Append(MoveTo(0.5f, Ease.OutQuad)).AppendInterval(displayDuration).Append(MoveTo(1, Ease.InQuad)).Promise();
     }
 
+    /// <summary>Takes it away at once. The promise of its presentation never resolves.</summary>
+    public void Dismiss()
+    {
+        _tween.KillAndReset(false);
+        transition = 0;
+    }
+
     protected override void AwakeBehavior()
     {
         base.AwakeBehavior();
