@@ -1,4 +1,5 @@
 using AudioSystem;
+using InBetween;
 using InputSystem;
 
 namespace Corvanta;
