@@ -32,6 +32,9 @@ public sealed class Dispatcher(Log log)
         return promise;
     }
 
+    /// <summary>A promise of work done on another thread, which must touch nothing of the stage.</summary>
+    public Promise<T> InBackground<T>(Func<T> work) => Await(Task.Run(work));
+
     /// <summary>Blocks until every awaited task has ended. A stepped clock uses it to let real work catch up.</summary>
     public bool WaitForTasks(TimeSpan timeout) => Task.WaitAll([.. _awaited], timeout);
 

@@ -106,6 +106,13 @@ public sealed class Transform
         GameObject.RefreshActivation();
     }
 
+    /// <summary>Moves this to another place among its parent's children.</summary>
+    public void SetSiblingIndex(int index)
+    {
+        Parent?._children.Remove(this);
+        Parent?._children.Insert(index, this);
+    }
+
     private void Change<T>(ref T field, T value) where T : IEquatable<T>
     {
         if (!field.Equals(value))

@@ -8,6 +8,9 @@ public sealed class RowLayout : Layout
 {
     public RowLayout() => Align = Align.Center;
 
+    /// <summary>Places them from right to left instead.</summary>
+    public bool Reversed { get; set; }
+
     public override float NaturalWidth
     {
         get
@@ -44,7 +47,8 @@ public sealed class RowLayout : Layout
             var width = division.WidthOf(child);
             var height = Align == Align.Stretch && child.SizeDelta.Y <= 0 ? room.Height : child.HeightAt(width);
             var top = room.Max.Y - (room.Height - height) * Lead(Align);
-            child.Slot = new(new(left, top - height), new(left + width, top));
+            var x = Reversed ? room.Max.X - (left - room.Min.X) - width : left;
+            child.Slot = new(new(x, top - height), new(x + width, top));
             left += width + Spacing;
         }
     }
