@@ -25,5 +25,7 @@ public static class GameTemplates
         UXGuidance.GuidanceTemplates.Register(templates);
         UserInterface_Old.WindowTemplates.Register(templates);
         SunTemplates.Register(templates);
+        SandboxTemplates.Register(templates);
+        InterfaceExamples.Register(templates);
     }
 }

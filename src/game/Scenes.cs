@@ -24,6 +24,9 @@ public static class Scenes
     {
         [Game] = (scene, _) => CoreScene.BuildStandalone(scene),
         ["level"] = LevelScene.Build,
+        ["example-blocks"] = (scene, _) => InterfaceExamples.BuildBlocks(scene),
+        ["example-sandbox"] = (scene, _) => InterfaceExamples.BuildSandbox(scene),
+        ["example-windows"] = (scene, _) => InterfaceExamples.BuildWindows(scene),
         ["test-asset-require"] = (scene, _) => TestScenes.Build(scene, new AssetSystemTests_Require()),
         ["test-asset-require-all"] = (scene, _) => TestScenes.Build(scene, new AssetSystemTests_RequireAll()),
         ["test-between"] = (scene, _) => TestScenes.Build(scene, new BetweenTests()),

@@ -33,6 +33,7 @@ public sealed class Image : Graphic
 
     public Color BorderColor { get; set; }
 
+    /// <summary>A border is never drawn thinner than a pixel, so that a small or distant panel keeps its edge.</summary>
     public float BorderWidth { get; set; } = 1;
 
     /// <summary>A shadow or, in a light colour, a glow.</summary>
@@ -91,7 +92,7 @@ public sealed class Image : Graphic
 
         if (BorderColor.A > 0)
         {
-            painter.Box(box, Radius, BorderWidth, BorderColor);
+            painter.Box(box, Radius, MathF.Max(BorderWidth, painter.Pixel.X), BorderColor);
         }
     }
 

@@ -18,7 +18,7 @@ internal readonly struct Painter(DrawList list, Matrix4x4 toWorld, ClipArea clip
     }
 
     /// <summary>The size of a pixel in the element's units.</summary>
-    private Vector2 Pixel => new Vector2(list.UnitsPerPixel(toWorld.Translation))
+    public Vector2 Pixel => new Vector2(list.UnitsPerPixel(toWorld.Translation))
         / new Vector2(toWorld.X.Length(), toWorld.Y.Length());
 
     public bool Sees(Rect area) => !clip.Rect.Intersect(area).IsEmpty;

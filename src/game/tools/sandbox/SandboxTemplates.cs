@@ -18,7 +18,7 @@ public static class SandboxTemplates
     private static readonly Color Violet = Color.Hex(0x8468F0);
     private static readonly Color Rose = Color.Hex(0xEE5C96);
     private static readonly Color Teal = Color.Hex(0x22B8C4);
-    private static readonly Color Amber = Color.Hex(0xE8963C);
+    private static readonly Color Amber = Color.Hex(0xFF8F5A);
 
     private static readonly Loop Pad = new("Sandbox_Pad", "loop.Pads.kestrel.opening", Violet);
     private static readonly Loop Bass = new("Sandbox_Bass", "loop.Basses.kestrel.verse", Rose);
@@ -92,16 +92,16 @@ public static class SandboxTemplates
 
     private static LoopButton AddLoop(Layout parent, Loop loop, bool playing)
     {
-        var tile = parent.Image(Color.White, TileRadius).Tall(68);
+        var tile = parent.Image(Color.White, TileRadius).Tall(76);
         var gradient = tile.GameObject.Add(new LinearGradientImageRenderer(tile));
-        var graph = tile.Image(Color.Clear, TileRadius).Stretch();
-        var shade = tile.Image(Theme.DarkInk.Faded(0.45f), TileRadius).Pivoted(Anchor.Right).Stretch();
+        var graph = tile.Image(Color.Clear).Stretch(new(12, 28, 12, 6));
+        var shade = tile.Image(Theme.DarkInk.Faded(0.5f), TileRadius).Pivoted(Anchor.Right).Stretch();
         var button = tile.Button(loop.key, ButtonKind.Quiet).Stretch().Rounded(TileRadius);
         (button.face.Padding, button.face.Align, button.face.Justify) = (new(12, 9), Align.Start, Align.Start);
         button.label.Tinted(Theme.Ink).Style = Theme.Caption;
         return tile.GameObject.Add(new LoopButton(button.AsUIButton(), gradient, graph, shade.Transform)
         {
-            initialColor = loop.color,
+            initialColor = loop.color.Faded(0.8f),
             demoLoopId = loop.id,
             initialIsPlaying = playing,
         });

@@ -19,6 +19,10 @@ public enum ButtonKind
 /// <param name="sheen">Lies over the background and carries the light, so that the background's colour stays its owner's.</param>
 public sealed class GlassButton(CanvasGroup group, RowLayout face, Image background, Image sheen, Icon icon, Label label) : Button
 {
+    private static readonly Color Bright = Theme.Ink.Faded(0.95f);
+
+    private float _shownDisabled;
+
     /// <summary>Fades the whole button.</summary>
     public CanvasGroup group { get; } = group;
 
@@ -42,10 +46,10 @@ public sealed class GlassButton(CanvasGroup group, RowLayout face, Image backgro
         get;
         set
         {
-            field = value;
+            (field, _shownDisabled) = (value, 0);
             (background.Color, background.BorderColor, label.Color) = value switch
             {
-                ButtonKind.Primary => (Theme.Ink.Faded(0.92f), Color.Clear, Theme.DarkInk),
+                ButtonKind.Primary => (Bright, Color.Clear, Theme.DarkInk),
                 ButtonKind.Quiet => (Color.Clear, Color.Clear, Theme.SoftInk),
                 ButtonKind.Floating => (Theme.GlassBottom.Faded(0.55f), Theme.Ink.Faded(0.2f), Theme.Ink),
                 _ => (Theme.Frost, Theme.Ink.Faded(0.2f), Theme.Ink),
@@ -73,6 +77,14 @@ public sealed class GlassButton(CanvasGroup group, RowLayout face, Image backgro
         sheen.Color = isPrimary
             ? Color.Lerp(Color.White, Theme.Accent, PressAmount).Faded(MathF.Max(HoverAmount, PressAmount))
             : Theme.Ink.Faded(0.08f * HoverAmount + 0.09f * PressAmount);
+        if (isPrimary && DisabledAmount != _shownDisabled)
+        {
+            // Dark letters on a dimmed fill could not be read, so a primary button goes out before it dims.
+            _shownDisabled = DisabledAmount;
+            background.Color = Color.Lerp(Bright, Theme.Track, DisabledAmount);
+            icon.Color = label.Color = Color.Lerp(Theme.DarkInk, Theme.Ink, DisabledAmount);
+        }
+
         sheen.ShadowColor = Theme.Accent.Faded(isPrimary ? (0.2f + 0.25f * HoverAmount) * (1 - DisabledAmount) : 0);
         sheen.ShadowSize = 20;
 

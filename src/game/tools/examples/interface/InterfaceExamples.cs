@@ -1,0 +1,91 @@
+using ColorSystem;
+using ConductorSystem;
+using UserInterface.Examples;
+using UserInterface_Old;
+using UserInterface_Old.Examples;
+
+namespace Corvanta;
+
+/// <summary>The scenes that show how blocks and windows are used, with their templates.</summary>
+public static class InterfaceExamples
+{
+    public static void Register(Templates templates)
+    {
+        templates.Add(TestUIBlock.Template, root =>
+        {
+            var pane = root.WorldCanvas(DrawLayer.Blocks, new(432, 300)).OnGlass(radius: 30);
+            root.Add(new TestUIBlock(
+                pane.Text("Example_BlockCollapsed", Theme.Action with { Size = 84 }),
+                pane.Text("Example_BlockExpanded", Theme.Heading with { LineHeight = 1.8f }).Stretch(Theme.Margin)));
+        });
+
+        templates.Add(CubeUI.Template, root =>
+        {
+            var body = root.Window("Example_Cube").body;
+            root.Add(new CubeUI(body.LabelSlider("Example_Width", 0.25f, 4), body.MenuButton("Example_Color", "palette").AsUIButton()));
+        });
+
+        templates.Add(ColorUI.Template, root =>
+            root.Add(new ColorUI(root.Window("Example_Color").body.Button("Example_HideCube", ButtonKind.Primary).AsUIButton())));
+    }
+
+    public static void BuildBlocks(GameObject scene)
+    {
+        scene.AddChild("Start-up").Add(new UserInterface.Examples.Startup());
+        CoreScene.Build(scene);
+        AddSurroundings(scene, () => UIMenuButtonManager.instance.HideButton());
+
+        var example = scene.AddChild("Example").Add(new UIExampleManager());
+        var buttons = example.GameObject.ScreenCanvas(DrawLayer.Windows).Row().At(Anchor.Top, y: -10);
+        buttons.Button("Example_SpawnCollapsed", ButtonKind.Floating, "add").OnClick(example.SpawnCollapsedTestBlock);
+        buttons.Button("Example_SpawnExpanded", ButtonKind.Floating, "add").OnClick(example.SpawnExpandedTestBlock);
+    }
+
+    public static void BuildWindows(GameObject scene)
+    {
+        CoreScene.BuildStandalone(scene);
+        AddSurroundings(scene);
+
+        // Low in the view, so that it shows beside the window that edits it.
+        var cube = scene.AddChild("Cube", new(0, -2.3f, 6.5f));
+        var mesh = cube.AddChild("Mesh");
+        mesh.Transform.LocalEuler = new(0, 25, 0);
+        cube.Add(new Cube(mesh.Add(new FacetRenderer(UnitCube(), Material.Lit(Theme.Accent)))));
+    }
+
+    /// <summary>The game reaches the sandbox only from a paused level. Here its beat clock runs.</summary>
+    public static void BuildSandbox(GameObject scene)
+    {
+        CoreScene.BuildStandalone(scene);
+        var sandbox = new SandboxManager();
+        AddSurroundings(scene, () =>
+        {
+            Conductor.instance.SetNewTempo(1.5f);
+            Conductor.instance.Play();
+            UIMenuButtonManager.instance.button.callback = sandbox.ShowMenu;
+            sandbox.ShowMenu();
+        });
+        scene.AddChild("Sandbox").Add(sandbox);
+    }
+
+    private static void AddSurroundings(GameObject scene, Action? begin = null)
+    {
+        InterfaceScene.Build(scene);
+        VisualsScene.Build(scene);
+        scene.AddChild("Opening").Add(new Opening(begin));
+    }
+
+    private static Mesh UnitCube() => Mesh.FlatShaded(
+        [.. Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, i >> 1 & 1, i >> 2) - new Vector3(0.5f))],
+        [0, 2, 3, 0, 3, 1, 5, 7, 6, 5, 6, 4, 4, 6, 2, 4, 2, 0, 1, 3, 7, 1, 7, 5, 2, 6, 7, 2, 7, 3, 4, 0, 1, 4, 1, 5]);
+
+    /// <summary>Colours the sky and starts the example, once every manager is awake.</summary>
+    private sealed class Opening(Action? begin) : Component
+    {
+        protected override void Start()
+        {
+            (ColorManager.instance.primaryColor1, ColorManager.instance.primaryColor2) = (Color.Hex(0x4636B8), Theme.Accent);
+            begin?.Invoke();
+        }
+    }
+}
