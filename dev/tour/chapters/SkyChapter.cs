@@ -51,6 +51,7 @@ internal sealed class SkyChapter : Chapter
         foreach (var (name, euler) in looks)
         {
             viewport.rotation = euler;
+            game.Step();
             photographer.Shoot(name);
         }
 

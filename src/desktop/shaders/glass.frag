@@ -13,7 +13,7 @@ void main()
     float exposure = fresnel * (1.0 - 0.6 * underLanes) * (0.85 + 0.2 * _Color.g);
 
     vec3 light = texture(_Reflection, screenUv()).rgb;
-    vec3 mirrored = litNebula(light, matterAt(vec3(sight.x, steepness, sight.z)), exposure);
+    vec3 mirrored = litNebula(light, matterAhead(vec3(sight.x, steepness, sight.z)), exposure);
     vec3 depths = (light * vec3(0.05, 0.04, 0.07) + vec3(0.006, 0.008, 0.022)) * (0.5 + _Color.rgb);
     fragColor = vec4(mirrored + depths + dither(), 1.0);
 }

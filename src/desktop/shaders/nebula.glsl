@@ -3,22 +3,10 @@
 uniform sampler2D _Matter;
 
 // The half of the sky round +z, by a stereographic map, which keeps shapes true.
-vec4 matterAhead(vec3 direction, vec2 offset)
+vec4 matterAhead(vec3 direction)
 {
-    vec2 plane = direction.xy / (1.0 + direction.z) + offset + uTime * vec2(0.0007, -0.0003);
-    return textureLod(_Matter, plane * vec2(0.72, 1.44), 0.0);
-}
-
-// The half behind is another stretch of the same tile, faded in where the two meet.
-vec4 matterAt(vec3 direction)
-{
-    vec4 matter = matterAhead(direction, vec2(0.09, 0.05));
-    if (direction.z < 0.15)
-    {
-        matter = mix(matterAhead(direction * vec3(-1, 1, -1), vec2(0.8, 0.4)), matter, smoothstep(-0.15, 0.15, direction.z));
-    }
-
-    return matter;
+    vec2 plane = direction.xy / max(1.0 + direction.z, 0.5) + vec2(0.09, 0.05) + uTime * vec2(0.0007, -0.0003);
+    return texture(_Matter, plane * vec2(0.72, 1.44));
 }
 
 vec3 litNebula(vec3 light, vec4 matter, float exposure)

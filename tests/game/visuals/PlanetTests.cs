@@ -78,6 +78,7 @@ public sealed class PlanetTests : IDisposable
         new GameObject("Sky").AddChild("Above", new(0, 10, 100)).Add(new SpriteRenderer(Sprites.Disc) { Color = above, Reflected = true });
         new GameObject("Sky").AddChild("Below", new(0, -10, 100)).Add(new SpriteRenderer(Sprites.Disc) { Color = below, Reflected = true });
 
+        _game.Step();
         var list = new DrawList();
         _game.Stage.Draw(list);
 

@@ -8,10 +8,17 @@ namespace Corvanta;
 /// </summary>
 public sealed class Nebula(Material skybox) : Singleton<Nebula>
 {
+    /// <summary>How far from straight ahead the sky's near half reaches before the far half starts to fade in.</summary>
+    private const float NearHalfDegrees = 81;
+
+    private readonly Material _nearHalf = new("nebula") { Blend = Blend.Opaque };
+    private readonly Material _allRound = new("nebula-all-round") { Blend = Blend.Opaque };
     private Color? _paintedFor;
 
     /// <summary>What a shader that includes nebula.glsl takes as "_Matter".</summary>
     public BakedTexture matter { get; } = new(2048, 1024, new("nebula-matter") { Blend = Blend.Opaque });
+
+    protected override UpdateOrder UpdateOrder => UpdateOrder.Last;
 
     /// <summary>The same run of numbers whenever the theme is the same.</summary>
     public static Random RandomFor(Color theme) => new((int)Vector4.Dot(theme.ToVector(), new(7919, 104729, 1299709, 0)));
@@ -19,10 +26,22 @@ public sealed class Nebula(Material skybox) : Singleton<Nebula>
     protected override void AwakeBehavior()
     {
         base.AwakeBehavior();
-        Stage.Graphics.Skybox = skybox;
-        Stage.Graphics.SkyComposite = new Material("nebula") { Blend = Blend.Opaque }.With("_Matter", matter);
+        _nearHalf.SetTexture("_Matter", matter);
+        _allRound.SetTexture("_Matter", matter);
+        (Stage.Graphics.Skybox, Stage.Graphics.SkyComposite) = (skybox, _allRound);
         ColorManager.instance.OnColorsChanged += Repaint;
         Repaint();
+    }
+
+    /// <summary>Leaving out the far half, which most screens never see, saves a third of the sky's cost.</summary>
+    protected override void LateUpdate()
+    {
+        if (Stage.Graphics.Camera?.View is { } view)
+        {
+            var turned = MathF.Acos(Math.Clamp(view.Forward.Z, -1, 1));
+            var toCorner = MathF.Acos(1 / view.DirectionAt(Vector2.Zero).Length());
+            Stage.Graphics.SkyComposite = (turned + toCorner) * Maths.RadiansToDegrees < NearHalfDegrees ? _nearHalf : _allRound;
+        }
     }
 
     private void Repaint()
