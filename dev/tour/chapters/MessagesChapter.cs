@@ -17,7 +17,7 @@ internal class MessagesChapter : Chapter
         ShowHints(photographer);
 
         var outdated = NewGame(photographer);
-        outdated.Stage.App.Version = "1.4.9";
+        outdated.Stage.App.Version = "0.9.0";
         using var game = outdated.LoadServices();
         photographer.Shoot("update-gate");
     }

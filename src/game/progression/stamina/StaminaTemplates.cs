@@ -44,12 +44,16 @@ public static class StaminaTemplates
         body.Body("Stamina_Body");
         body.Box().Tall(Theme.Tight);
 
-        var add = body.Button("Stamina_WatchVideo", ButtonKind.Primary, "video");
-        var iconSlot = add.icon.Sized(20);
-        var spinner = add.face.Spinner(Theme.DarkInk).At(Anchor.Left, 22);
+        var add = body.Button(null, ButtonKind.Primary).Named("Stamina_WatchVideo");
+        add.label.Hidden();
+        var slot = add.face.Box().Sized(20);
+        var icon = slot.Icon("video", 20, Theme.DarkInk);
+        var spinner = slot.Spinner(Theme.DarkInk, size: 18);
         spinner.alpha = 0;
-        add.face.Text(null, Theme.Action, Theme.DarkInk).Showing($"+{StaminaUIManager.RewardAmount}");
-        var window = root.Add(new StaminaUI(add, spinner, iconSlot.Group(), noticeFade, notice));
+        add.face.Text("Stamina_WatchVideo", Theme.Action, Theme.DarkInk);
+        add.face.Text(null, Theme.Action, Theme.DarkInk.Faded(0.6f)).Showing($"+{StaminaUIManager.RewardAmount}");
+
+        var window = root.Add(new StaminaUI(add, spinner, icon.Group(), noticeFade, notice));
         add.OnClick(window.OnAddButtonClicked);
     }
 

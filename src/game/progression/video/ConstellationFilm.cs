@@ -5,13 +5,13 @@ namespace Corvanta;
 /// <summary>Draws one moment of the <see cref="Constellation"/> over the whole display, as dawn breaks beneath it.</summary>
 public sealed class ConstellationFilm : Renderer
 {
-    private const int FarStars = 140;
+    private const int FarStars = 220;
     private const int Sparks = 48;
     private const float SparkInterval = 0.016f;
 
     private static readonly Material Dawn = new("dawn");
     private static readonly Material Wash = Material.Unlit(Color.White, Blend.Additive);
-    private static readonly Sprite Ring = new() { Thickness = 0.014f, Softness = 0.004f };
+    private static readonly Sprite Ring = new() { Thickness = 0.008f, Radius = 0.85f, Halo = 0.3f };
 
     /// <summary>The corners of the two wedges that the bolt is made of.</summary>
     private static readonly int[] Wedges = [0, 1, 2, 5, 3, 4, 5, 2];
@@ -50,7 +50,7 @@ public sealed class ConstellationFilm : Renderer
             var (near, height) = (MathF.Pow(Scatter(i, 0), 3), Scatter(i, 1));
             var place = new Vector2(Scatter(i, 2) - time * 0.004f * (1 + near), 0.22f + 0.78f * height) * Stage.Display.Size;
             var twinkle = 0.65f + 0.35f * MathF.Sin(time * 3 + i);
-            Dot(brush, new(place, 0), 0.022f + 0.04f * near, Theme.Ink.Faded(twinkle * MathF.Min(height * 2, 0.8f)));
+            Dot(brush, new(place, 0), 0.012f + 0.028f * near, Theme.Ink.Faded(twinkle * MathF.Min(height * 2, 0.8f)));
         }
     }
 
@@ -75,7 +75,7 @@ public sealed class ConstellationFilm : Renderer
         Vertex Corner(int index)
         {
             var star = Stars[Wedges[index]];
-            var color = Color.Lerp(Color.Hex(0xFF8A3C).Faded(0.3f), Theme.Gold.Faded(0.85f), (star.Y + 1) / 2);
+            var color = Color.Lerp(Color.Hex(0xFF8A2A).Faded(0.7f), Color.Hex(0xFFD060), (star.Y + 1) / 2);
             return new(ToPixels(star), color.Faded(Lit * opacity), default);
         }
     }
@@ -101,7 +101,7 @@ public sealed class ConstellationFilm : Renderer
             var flare = age < 0 ? 0 : MathF.Exp(-3 * age);
             var color = age < 0 ? Theme.Ink.Faded(0.75f) : Theme.Gold;
             Dot(new(list, Sprites.Light, Blend.Additive), ToPixels(Stars[i]), (age < 0 ? 0.09f : 0.16f) + 0.26f * flare, color);
-            Ripple(list, Stars[i], age, reach: 0.45f);
+            Ripple(list, Stars[i], age, reach: 0.55f);
         }
 
         Ripple(list, Vector2.Zero, time - ClosingTime, reach: 2.2f);
