@@ -29,10 +29,11 @@ internal static class JourneyRecords
                 .Concat(planets.Where(planet => !planet.Tutorial).Select(planet => Suggestion(planet, "Mastery"))),
         });
 
-        // No release has been withdrawn, so nobody is sent to a download page.
+        // No release has been withdrawn, so nobody is sent to the download page yet.
+        const string downloadPage = "https://example.com/corvanta/download";
         assets.WriteRecord(
             "force_update",
-            new { minSupportedVersion = "1.0.0", downloadUrlAndroid = "", downloadUrlIOS = "" });
+            new { minSupportedVersion = "1.0.0", downloadUrlAndroid = downloadPage, downloadUrlIOS = downloadPage });
     }
 
     private static string NodeId(Planet planet) => $"planet.{planet.Slug}";

@@ -81,7 +81,7 @@ public sealed class RewardedVideoTests : IDisposable
         GameAdManager.instance.ShowRewardedVideo();
         _game.Run(4.5);
 
-        Assert.InRange(recording.Left.Max(), 0.1, 0.9);
+        Assert.InRange(recording.Peak, 0.1, 0.9);
     }
 
     [Fact]
