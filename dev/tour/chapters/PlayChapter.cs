@@ -18,7 +18,7 @@ internal sealed class PlayChapter : Chapter
     {
         using var game = photographer.NewGame().StartLevel("planet.velmira");
         var player = ScriptedPlayer.Join(game);
-        RunToCheckpoint(game, phase: 0, beatsAhead: 3);
+        RunToCheckpoint(game, phase: 0, beatsAhead: 2.5);
         photographer.Shoot("opening");
 
         var start = game.RunToPhase(1).Song.currentPhaseStartBeat;

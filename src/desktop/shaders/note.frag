@@ -2,7 +2,7 @@
 uniform vec4 _Color;
 uniform vec4 _EmissionColor;
 
-const float BODY = 0.46; // Of the quad's half size.
+const float BODY = 0.42; // Of the quad's half size.
 
 void main()
 {
@@ -10,11 +10,15 @@ void main()
     float radius = length(p);
     float solid = saturate(0.5 + (1.0 - radius) / max(fwidth(radius), 1e-4));
 
+    // Squaring deepens a pale colour. The lens is deepest underneath, which parts it from a note just behind.
     vec3 hue = _EmissionColor.rgb;
-    float heart = saturate(1.0 - length(p - vec2(0.0, 0.22)) / 0.85);
-    vec3 body = mix(hue * (0.92 + 0.2 * p.y), vec3(1.0), 0.9 * heart * heart * (3.0 - 2.0 * heart));
+    vec3 deep = hue * hue / max(max(hue.r, hue.g), max(hue.b, 1e-3));
+    vec3 body = mix(deep * hue * 0.8, hue * 1.1, saturate(0.55 + 0.6 * p.y));
+    float heart = saturate(1.0 - length(p - vec2(0.0, 0.25)) / 0.85);
+    float rim = saturate(radius * 6.0 - 5.0) * saturate(p.y + 0.3);
+    body = mix(body, vec3(1.0), max(heart * heart * (3.0 - 2.0 * heart), 0.7 * rim));
 
     float near = saturate((1.0 - radius * BODY) / (1.0 - BODY));
-    vec3 halo = hue * 0.6 * near * near * near;
+    vec3 halo = deep * 0.75 * near * near * near;
     fragColor = mix(vec4(halo, 0.0), vec4(body, 1.0), solid) * _Color.a;
 }

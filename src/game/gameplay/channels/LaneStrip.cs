@@ -7,6 +7,7 @@ public sealed class LaneStrip(GameChannel channel) : Renderer
 {
     private const float NearZ = -2.4f;
     private const float FarZ = 44;
+    private const float Overhang = 1.2f;
     private const float FlareFadeRate = 7;
     private const float AlarmFadeRate = 3.5f;
     private const float NightOpacity = 0.45f;
@@ -43,9 +44,9 @@ public sealed class LaneStrip(GameChannel channel) : Renderer
         var color = Color.Lerp(channel.currentColor, AlarmColor, _alarm * 1.6f).SetA(opacity);
         var flare = new Vector4(MathF.Max(_flare, _alarm * 0.8f), NearZ, FarZ, 0);
         list.Use(Look);
-        list.AddQuad(Corner(0, NearZ), Corner(0, FarZ), Corner(1, FarZ), Corner(1, NearZ));
+        list.AddQuad(Corner(-Overhang, NearZ), Corner(-Overhang, FarZ), Corner(Overhang, FarZ), Corner(Overhang, NearZ));
 
         Vertex Corner(float across, float z) =>
-            new(Transform.TransformPoint(new((across - 0.5f) * channel.size.X, 0, z)), color, new(across, z), flare);
+            new(Transform.TransformPoint(new(across * channel.size.X / 2, 0, z)), color, new(across, z), flare);
     }
 }

@@ -4,7 +4,7 @@ using Meters;
 namespace Corvanta;
 
 /// <summary>A phase's score on its checkpoint, as a labelled number in a ring.</summary>
-public sealed class CheckpointScore(TextMesh performanceText, TextMesh[] labels, WorldRadialMeter meter) : Behavior
+public sealed class CheckpointScore(TextMesh performanceText, TextMesh[] labels, WorldRadialMeter meter, CanvasGroup plate) : Behavior
 {
     private float _textMaxAlpha;
     private float _labelMaxAlpha;
@@ -24,6 +24,7 @@ public sealed class CheckpointScore(TextMesh performanceText, TextMesh[] labels,
 
     public void Paint(Color color, float opacity)
     {
+        plate.Alpha = opacity;
         performanceText.Color = color.SetA(_textMaxAlpha * opacity);
         meter.fillColor = color.SetA(_fillMaxAlpha * opacity);
         meter.placeholderColor = meter.placeholderColor.SetA(_placeholderMaxAlpha * opacity);

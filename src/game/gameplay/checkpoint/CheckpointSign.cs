@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Corvanta;
 
 /// <summary>The icon on a checkpoint that tells what follows it, with the number of the coming phase.</summary>
-public sealed class CheckpointSign(Icon nextIcon, Icon repeatIcon, Icon endIcon, TextMesh nextPhaseText) : Behavior
+public sealed class CheckpointSign(Icon nextIcon, Icon repeatIcon, Icon endIcon, TextMesh nextPhaseText, CanvasGroup plate) : Behavior
 {
     private float _maxAlpha;
 
@@ -26,6 +26,7 @@ public sealed class CheckpointSign(Icon nextIcon, Icon repeatIcon, Icon endIcon,
 
     public void Paint(Kind kind, Color color, float opacity)
     {
+        plate.Alpha = opacity;
         nextIcon.Color = Shown(kind == Kind.Next);
         repeatIcon.Color = Shown(kind == Kind.Repeat);
         endIcon.Color = Shown(kind == Kind.End);

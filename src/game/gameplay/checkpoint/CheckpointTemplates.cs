@@ -3,48 +3,60 @@ using Meters;
 
 namespace Corvanta;
 
-/// <summary>A checkpoint is a glowing line across the plain, under a badge that floats above the ships.</summary>
+/// <summary>A checkpoint is a glowing line across the plain, under two plates of dark glass that float above the ships.</summary>
 public static class CheckpointTemplates
 {
-    private const float RingRadius = 0.5f;
+    private const float RingRadius = 0.42f;
+
+    /// <summary>Canvas units in one world unit.</summary>
+    private const float Scale = 100;
 
     public static void Register(Templates templates) => templates.Add("Gameplay/PhaseCheckpoint", root =>
     {
         var glow = root.Add(new LineRenderer { Sprite = Sprites.Light, Blend = Blend.Additive, SortingOrder = FieldOrder.HitLine });
         var line = root.Add(new Ray3D(glow) { initialStart = new(-40, 0, 0), initialEnd = new(40, 0, 0), initialThickness = 0.22f });
-        var score = BuildScore(root.AddChild("Score", new(0, 3.2f, 0)));
-        var sign = BuildSign(root.AddChild("Sign", new(0, 2.35f, 0)));
+        var score = BuildScore(root.AddChild("Score", new(0, 3.55f, 0)));
+        var sign = BuildSign(root.AddChild("Sign", new(0, 2.58f, 0)));
         root.Add(new PhaseCheckpoint(line, score, sign));
     });
 
     private static CheckpointScore BuildScore(GameObject root)
     {
-        var number = Text(root, Vector2.Zero, new(0.44f, FontWeight.Light));
-        var caption = Theme.Caption with { Size = 0.19f, Wraps = false };
-        var left = Text(root, new(-RingRadius - 0.16f, 0), caption with { Align = Align.End });
-        var right = Text(root, new(RingRadius + 0.18f, 0), caption with { Align = Align.Start });
-        (left.Key, right.Key) = ("Score", "Percent");
+        var number = Text(root, 0, new(0.4f));
+        var caption = Theme.Caption with { Size = 0.19f, Wraps = false, MinSize = 0.14f };
+        var (left, right) = (Text(root, -0.98f, caption), Text(root, 0.98f, caption));
+        (left.Key, right.Key) = ("Phase", "Score");
+        left.MaxWidth = right.MaxWidth = 0.85f;
         var meter = root.Add(new WorldRadialMeter(Ring(root), Ring(root))
         {
             initialRadius = RingRadius,
-            initialThickness = 0.035f,
+            initialThickness = 0.05f,
             initialPlaceholderColor = Color.White,
         });
-        return root.Add(new CheckpointScore(number, [left, right], meter));
+        return root.Add(new CheckpointScore(number, [left, right], meter, Plate(root, new(3.15f, 1.12f))));
     }
 
     private static CheckpointSign BuildSign(GameObject root)
     {
-        var canvas = root.WorldCanvas(DrawLayer.Scene, new(48), width: 0.48f);
+        var canvas = root.WorldCanvas(DrawLayer.Scene, new(Scale));
         canvas.SortingOrder = FieldOrder.Checkpoint;
-        var number = Text(root, new(0.18f, 0), new(0.36f) { Align = Align.Start });
-        return root.Add(new CheckpointSign(BesideNumber("arrow_forward"), BesideNumber("replay"), canvas.Icon("finish", 48), number));
+        var (next, repeat, end) = (BesideNumber("arrow_forward"), BesideNumber("replay"), canvas.Icon("finish", 46));
+        return root.Add(new CheckpointSign(next, repeat, end, Text(root, 0.22f, new(0.36f)), Plate(root, new(1.2f, 0.62f))));
 
-        Icon BesideNumber(string name) => canvas.Icon(name, 40).At(Anchor.Center, x: -14);
+        Icon BesideNumber(string name) => canvas.Icon(name, 40).At(Anchor.Center, x: -18);
     }
 
-    private static TextMesh Text(GameObject parent, Vector2 position, TextStyle style) =>
-        parent.AddChild("Text", new(position, 0)).Add(new TextMesh(style) { SortingOrder = FieldOrder.Checkpoint });
+    private static CanvasGroup Plate(GameObject parent, Vector2 size)
+    {
+        var canvas = parent.WorldCanvas(DrawLayer.Scene, size * Scale, size.X);
+        canvas.SortingOrder = FieldOrder.CheckpointPlates;
+        var glass = canvas.Image(Theme.GlassBottom, Image.Round).Stretch();
+        (glass.BorderColor, glass.BorderWidth) = (Theme.Ink.Faded(0.22f), 1.4f);
+        return glass.Group();
+    }
+
+    private static TextMesh Text(GameObject parent, float x, TextStyle style) =>
+        parent.AddChild("Text", new(x, 0, 0)).Add(new TextMesh(style) { SortingOrder = FieldOrder.Checkpoint });
 
     private static Polygon3D Ring(GameObject parent)
     {

@@ -3,9 +3,9 @@ namespace Corvanta;
 public static class IndicatorTemplates
 {
     /// <summary>The width of the health bar at one point of health, as a part of the field's.</summary>
-    private const float HealthUnit = 0.11f;
+    private const float HealthUnit = 0.1f;
 
-    private const float HealthZ = -1.05f;
+    private const float HealthZ = -1.3f;
 
     private static readonly Sprite Filament = new() { IsSquare = true, Heat = 0.65f };
     private static readonly Color Warning = Color.Hex(0xFF1838);
@@ -44,7 +44,7 @@ public static class IndicatorTemplates
     private static SpriteRenderer BuildWarning(GameObject root, float across)
     {
         var edge = root.AddChild("Warning");
-        var sprite = edge.Add(new SpriteRenderer(new() { Radius = 0, Halo = 0.9f })
+        var sprite = edge.Add(new SpriteRenderer(new() { Radius = 0, Halo = 0.72f })
         {
             Color = Warning.SetA(0),
             FacesViewer = true,
@@ -58,7 +58,7 @@ public static class IndicatorTemplates
     private static void BuildLives(GameObject root)
     {
         const float width = LivesIndicator.Width;
-        var panel = root.ScreenCanvas(DrawLayer.Darkness, order: FieldOrder.Lives).Image(Theme.Shadow.SetA(0.66f)).Stretch();
+        var panel = root.ScreenCanvas(DrawLayer.Darkness, order: FieldOrder.Lives).Image(Theme.Shadow.SetA(0.78f)).Stretch();
         panel.Text("Lives", Theme.Title).At(Anchor.Center, y: 96);
 
         var bar = panel.Box().Sized(width, 30).At(Anchor.Center, y: 20);

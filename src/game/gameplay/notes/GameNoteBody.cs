@@ -73,7 +73,7 @@ public sealed class GameNoteBody(MeshRenderer mesh, SpriteRenderer glow) : Behav
     {
         _propertyBlock.SetColor("_EmissionColor", color);
         _propertyBlock.SetColor("_Color", Color.White.SetA(alpha));
-        glow.Color = color.SetA(alpha * GlowOpacity);
+        glow.Color = (color * color).SetA(alpha * GlowOpacity);
         mesh.Enabled = isVisible;
     }
 }

@@ -32,7 +32,7 @@ public static class NoteTemplates
     private static GameNoteBody BuildBody(GameObject root)
     {
         var lens = root.AddChild("Lens", new(0, 0.03f, 0));
-        lens.Transform.LocalScale = new(0.95f, 0.42f, 1);
+        lens.Transform.LocalScale = new(1.08f, 0.46f, 1);
         var pool = root.AddChild("Glow");
         pool.Transform.LocalEuler = Flat;
         var glow = new SpriteRenderer(Sprites.Glow) { Size = new(1.3f, 1.7f), Blend = Blend.Additive, SortingOrder = FieldOrder.NoteGlows };
@@ -43,7 +43,7 @@ public static class NoteTemplates
     {
         root.Transform.LocalEuler = Flat;
         var line = root.Add(new LineRenderer { SortingOrder = FieldOrder.NoteRings });
-        var hoop = root.Add(new Polygon3D(line) { initialNumSides = 28, initialRadius = 0.31f, initialThickness = 0.011f });
+        var hoop = root.Add(new Polygon3D(line) { initialNumSides = 32, initialRadius = 0.33f, initialThickness = 0.012f });
         return root.Add(new GameNoteRing(hoop));
     }
 

@@ -7,6 +7,10 @@ public static class FieldOrder
     public const int Grid = -15;
     public const int Ripples = -12;
     public const int HitLine = -10;
+
+    /// <summary>Just under a world meter, which keeps orders -1 and 0 for itself.</summary>
+    public const int CheckpointPlates = -2;
+
     public const int NoteGlows = 98;
     public const int NoteRings = 99;
 
