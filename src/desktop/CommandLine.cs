@@ -54,6 +54,7 @@ internal static class CommandLine
     private static string? FindFault(Launch launch) => launch switch
     {
         _ when !Scenes.Names.Contains(launch.Scene) => $"There is no scene named '{launch.Scene}'; try --list-scenes.",
+        { DataDirectory: "" } => "--data-dir takes the path of a folder.",
         { Scene: "level", Options.Level: null } => "The scene 'level' needs --level.",
         { Scene: not "level", Options: { Level: not null } or { Difficulty: not null } } =>
             "--level and --difficulty go with --scene level.",

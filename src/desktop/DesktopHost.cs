@@ -29,6 +29,27 @@ internal sealed class DesktopHost : IDisposable
     /// <returns>The process's exit code.</returns>
     public int Run()
     {
+        try
+        {
+            return RunFrames();
+        }
+        catch (Exception exception) when (exception is not LaunchException)
+        {
+            // Through the log it reaches log.txt and the crash reports, and the preferences are still saved.
+            _stage.Log.Exception(exception);
+            return 1;
+        }
+    }
+
+    public void Dispose()
+    {
+        _audio.Dispose();
+        _stage.Dispose();
+        _window.Dispose();
+    }
+
+    private int RunFrames()
+    {
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
 
@@ -58,13 +79,6 @@ internal sealed class DesktopHost : IDisposable
         }
 
         return _stage.App.ExitCode.Value;
-    }
-
-    public void Dispose()
-    {
-        _audio.Dispose();
-        _stage.Dispose();
-        _window.Dispose();
     }
 
     private void Handle(in SDL_Event happened)

@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Corvanta.Engine;
@@ -8,6 +9,8 @@ namespace Corvanta.Engine;
 /// </summary>
 public sealed class PreferencesFile : IDisposable
 {
+    private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     private readonly string _path;
     private readonly Log _log;
     private readonly DiskQueue _disk;
@@ -89,7 +92,7 @@ public sealed class PreferencesFile : IDisposable
 
         DiskQueue.Replace(_path, BackupPath, file =>
         {
-            using var json = new Utf8JsonWriter(file, new() { Indented = true });
+            using var json = new Utf8JsonWriter(file, Readable);
             json.WriteStartObject();
             foreach (var (key, value) in values)
             {
