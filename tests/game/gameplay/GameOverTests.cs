@@ -1,0 +1,64 @@
+using ConductorSystem;
+using static Corvanta.SinglePlayerGameplay;
+
+namespace Corvanta.Tests;
+
+public sealed class GameOverTests
+{
+    private readonly TestLevel _level = new();
+
+    public GameOverTests() => _level.Template.phases[1].lengthInMeasures = 6;
+
+    [Theory]
+    [InlineData(GameOverMode.Enabled, false, "3 3 2 2 1 2")]
+    [InlineData(GameOverMode.Disabled, false, "3 3 3 3 3 3")]
+    [InlineData(GameOverMode.Enabled, true, "3 3 3 3 3 3")]
+    public void Mistakes_cost_health_outside_their_grace_and_a_new_phase_gives_some_back(GameOverMode mode, bool tutorial, string health)
+    {
+        _level.Node.tutorial = tutorial;
+        using var game = _level.Start();
+        game.Gameplay.gameOverMode = mode;
+        ScriptedPlayer.Join(game);
+
+        int[] seen = [game.Gameplay.numHealth, Blunder(6.5), Blunder(10.5), Blunder(14.3), Blunder(18.5), game.RunToPhase(2).Gameplay.numHealth];
+        Assert.Equal(health, string.Join(' ', seen));
+
+        int Blunder(double beat) => game.RunToBeat(beat).Press(Key.X).Gameplay.numHealth;
+    }
+
+    [Fact]
+    public void A_game_over_runs_the_tempo_down_and_retries_until_the_lives_are_gone()
+    {
+        using var game = _level.Start(DifficultyMode.Hard);
+        foreach (var lives in new[] { 3, 2, 1 })
+        {
+            var play = game.Gameplay;
+            play.gameOverMode = GameOverMode.Enabled;
+            Assert.Equal((lives, 2, 2f), (play.numLivesLeft, play.numHealth, Conductor.instance.tempo));
+
+            game.RunUntil(() => play.gameState == GameState.GameOver);
+            var tally = play.tallyInPhase;
+            game.Press(Key.Z).Run(4.9);
+            Assert.Equal((0, tally), (Conductor.instance.tempo, play.tallyInPhase));
+            Assert.Equal((lives - 1) / 3f, game.Stage.Find<LivesIndicator>()!.fillAmount, 0.01);
+
+            game.RunUntil(() => play.gameState == GameState.Playing);
+        }
+
+        Assert.Null(LevelManager.instance.current);
+    }
+
+    [Fact]
+    public void A_level_closed_during_its_game_over_does_not_come_back()
+    {
+        using var game = _level.Start(DifficultyMode.Hard);
+        game.Gameplay.gameOverMode = GameOverMode.Enabled;
+        game.RunUntil(() => game.Gameplay.gameState == GameState.GameOver);
+        game.Run(3.5);
+        LevelManager.instance.CloseCurrentLevel();
+        game.Run(4);
+
+        Assert.Null(LevelManager.instance.current);
+        Assert.Empty(game.Errors);
+    }
+}
