@@ -7,5 +7,5 @@ void main()
     float edge = saturate(1.0 - dot(p, p));
     p += 0.22 * sin(p.yx * 3.5 + vExtra.w * vec2(40.0, 73.0));
     float cover = edge * edge * exp(-dot(p, p) * 1.6);
-    fragColor = blended(vec4(vColor.rgb * 1.9 * pow(_TintColor.rgb, vec3(0.45)), vColor.a * cover));
+    fragColor = blended(vec4(vColor.rgb * 1.55 * pow(_TintColor.rgb, vec3(0.3)), vColor.a * cover));
 }

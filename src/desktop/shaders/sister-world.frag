@@ -31,16 +31,16 @@ void main()
     float day = saturate(dot(normal, _Light.xyz) * 1.15 + 0.18);
     float edge = 1.0 + normal.z;
     float sunward = saturate(0.45 + 0.7 * dot(p, _Light.xy));
-    vec3 ground = mix(_Color1.rgb * 1.3, _Color2.rgb * 1.25, saturate(bands + day * 0.5 - 0.15)) + 0.22 * day * day;
+    vec3 ground = mix(_Color1.rgb * 1.3, _Color2.rgb * 1.1, saturate(bands + day * 0.5 - 0.15)) + 0.22 * day * day;
     vec3 air = mix(_Color1.rgb, _Color2.rgb + 0.25, sunward) * (0.2 + 0.8 * sunward);
-    vec3 body = ground * day + _Color1.rgb * (0.2 + 0.16 * bands) + air * edge * edge * edge * 0.75;
+    vec3 body = ground * day * 0.9 + _Color1.rgb * (0.2 + 0.16 * bands) + air * edge * edge * edge * 0.75;
 
     float halo = saturate((1.14 - radius) / 0.14);
     vec4 color = vec4(mix(air * halo * halo * halo * 0.5, body, disc), disc);
     vec4 rings = ringsAt(p) * (p.y > 0.0 ? 1.0 - disc : 1.0);
     color = rings + color * (1.0 - rings.a);
 
-    // It sinks into the haze at the horizon.
-    float clearness = saturate(abs(vPosition.y) * 0.016 + 0.25);
-    fragColor = color * vColor.a * clearness;
+    // Some of the sky lies in front of it, and more at the horizon.
+    float clearness = vColor.a * sqrt(vColor.a) * saturate(0.55 + abs(vPosition.y) * 0.005);
+    fragColor = vec4(color.rgb + dither() * disc, color.a * 0.92) * clearness;
 }

@@ -27,6 +27,6 @@ void main()
 
     // The eye adapts: a dim tint is lifted, so that night is deep without going black.
     float peak = max(max(_Tint.r, _Tint.g), max(_Tint.b, 1e-4));
-    vec3 light = turnHue(_Tint.rgb / peak, 0.36 * swell(direction.yzx, phase + 4.0)) * pow(peak, 0.45);
+    vec3 light = turnHue(_Tint.rgb / peak, 0.36 * swell(direction.yzx, phase + 4.0)) * 0.82 * pow(peak, 0.36);
     fragColor = vec4(light * strength, 1.0);
 }

@@ -11,7 +11,7 @@ internal static class MessageTemplate
 
     public static void Build(GameObject root)
     {
-        var anchor = root.AddChild("Anchor", new(0, 70, 500));
+        var anchor = root.AddChild("Anchor", new(0, 104, 500));
         anchor.Add(new ScaleWithAspect(squareScale: 24, maxScale: 19));
         var container = anchor.AddChild("Container");
         container.Add(new FaceCamera());

@@ -12,6 +12,8 @@ public sealed class SunLight(
     GradientRenderer horizonBehindRenderer,
     GradientRenderer surfaceGradientRenderer) : Behavior
 {
+    private const float CoronaOpacity = 0.42f;
+
     private float _minColorBrightness;
     private float _colorScaleRate;
     private float _color2Brightness;
@@ -28,7 +30,7 @@ public sealed class SunLight(
         var brightness = Maths.Lerp(_minColorBrightness, 1, MathF.Pow(TemporalManager.instance.dayScale, _colorScaleRate));
         bodyRenderer.color1 = Color.Lerp(Color.Black, bright, brightness);
         bodyRenderer.color2 = Color.Lerp(Color.Black, dim, brightness);
-        corona.Color = bright.Faded(0.7f * MathF.Sqrt(heightScale));
+        corona.Color = bright.Faded(CoronaOpacity * MathF.Sqrt(heightScale));
 
         Glow(horizonAheadRenderer, _horizonAheadAlpha);
         Glow(horizonBehindRenderer, Maths.Lerp(_horizonMinAlpha, _horizonMaxAlpha, heightScale));

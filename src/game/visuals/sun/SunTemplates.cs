@@ -34,7 +34,7 @@ public static class SunTemplates
             Layer = DrawLayer.Backdrop,
             SortingOrder = BackdropOrder.SkyObject,
             Reflected = true,
-            Size = new(240),
+            Size = new(290),
             Mask = root.AddChild("Above the horizon", new(0, 300.1f, 0)).Add(new SpriteMask(new(600))),
         });
         var corona = container.AddChild("Corona").Add(new SpriteRenderer(Sprites.Glow)
@@ -43,7 +43,7 @@ public static class SunTemplates
             SortingOrder = 1,
             Reflected = true,
             Blend = Blend.Additive,
-            Size = new(760),
+            Size = new(820),
             Color = Color.Clear,
         });
 
@@ -60,7 +60,7 @@ public static class SunTemplates
 
     /// <summary>A thin haze along the horizon, in front of the sun.</summary>
     private static GradientRenderer AddHorizonAhead(GameObject root) =>
-        AddGradient(root.AddChild("Horizon ahead", new(0, 1, 1000)), shader: "horizon-glow", rate: 14, gain: 2.8f, sprite: new(Sprites.Square)
+        AddGradient(root.AddChild("Horizon ahead", new(0, 1, 1000)), shader: "horizon-glow", rate: 14, gain: 2f, sprite: new(Sprites.Square)
         {
             Layer = DrawLayer.Backdrop,
             SortingOrder = BackdropOrder.HorizonHaze,
@@ -72,7 +72,7 @@ public static class SunTemplates
 
     /// <summary>The dawn, which lights the nebula from below.</summary>
     private static GradientRenderer AddHorizonBehind(GameObject root) =>
-        AddGradient(root.AddChild("Horizon behind", new(0, -20, 1000)), shader: "horizon-glow", rate: 2, gain: 5, sprite: new(Sprites.Square)
+        AddGradient(root.AddChild("Horizon behind", new(0, -20, 1000)), shader: "horizon-glow", rate: 2, gain: 2.4f, sprite: new(Sprites.Square)
         {
             Layer = DrawLayer.Sky,
             SortingOrder = 1,
@@ -87,12 +87,12 @@ public static class SunTemplates
     {
         var sheen = root.AddChild("Surface gradient", new(0, 0, 1000));
         sheen.Transform.LocalEuler = new(0, 0, 180);
-        return AddGradient(sheen, shader: "horizon-glow", rate: 5, gain: 4, sprite: new(Sprites.Square)
+        return AddGradient(sheen, shader: "horizon-glow", rate: 5, gain: 1.6f, sprite: new(Sprites.Square)
         {
             Layer = DrawLayer.Backdrop,
             SortingOrder = BackdropOrder.GroundLight,
             Blend = Blend.Additive,
-            Size = new(1300, 130),
+            Size = new(1100, 90),
             Pivot = new(0.5f, 0),
         });
     }

@@ -3,19 +3,21 @@ using ColorSystem;
 namespace Corvanta;
 
 /// <summary>
-/// The landmark of a planet's sky: a giant beside the sun's path, often ringed, whose size, place and tilt follow from
-/// the first theme colour. It keeps to the side of the window, whatever its shape.
+/// The landmark of a planet's sky: a giant, ringed or half risen, whose kind, place and tilt follow from the first theme
+/// colour. It keeps clear of the ships and the word, whatever the window's shape.
 /// </summary>
 public sealed class SisterWorld : Renderer
 {
     private const float Distance = 1000;
     private const float HaloRadius = 1.14f;
 
+    /// <summary>An upright window has room for it only in the top right corner.</summary>
+    private static readonly Placement Corner = new(Side: 330, Height: 400, Radius: 46);
+
     private readonly Material _material = new("sister-world");
     private Color? _shapedFor;
-    private Vector2 _place;
-    private float _radius;
-    private float _tilt;
+    private Placement _placement;
+    private Matrix3x2 _untilt;
     private Vector2 _reach;
 
     protected override void Update()
@@ -27,43 +29,43 @@ public sealed class SisterWorld : Renderer
             Shape(Nebula.RandomFor(theme.primaryColor1));
         }
 
-        var night = TemporalEffectsManager.instance.darknessScale * 0.55f;
+        var night = TemporalEffectsManager.instance.darknessScale * 0.5f;
         _material.SetColor("_Color1", Color.Lerp(theme.primaryColor1, Color.Black, night));
         _material.SetColor("_Color2", Color.Lerp(theme.primaryColor2, Color.Black, night));
     }
 
     protected override void Draw(DrawList list)
     {
-        var aspect = MathF.Min(Stage.Display.Aspect, 2);
-        var radius = _radius * MathF.Min(0.25f + 0.45f * aspect, 1);
+        var aspect = Stage.Display.Aspect;
+        var (side, height, radius) = aspect < 1.3f ? Corner : _placement;
+        var center = new Vector3(side * MathF.Min(aspect, 2), height, Distance);
+        var (right, up) = (list.View.Right * radius, list.View.Up * radius);
+        var bottom = MathF.Max(-_reach.Y, (0.01f - height) / up.Y); // Cut off just above the horizon, for the mirror.
 
-        // An upright window has no room beside the word, so there it sinks below it.
-        var height = aspect < 1 ? radius * 1.35f : _place.Y;
-        var center = new Vector3(_place.X * aspect, height, Distance);
-        var (sin, cos) = MathF.SinCos(_tilt * Maths.DegreesToRadians);
-        var right = (list.View.Right * cos + list.View.Up * sin) * radius;
-        var up = (list.View.Up * cos - list.View.Right * sin) * radius;
         list.Use(_material);
-        list.AddQuad(Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1));
+        list.AddQuad(At(-_reach.X, bottom), At(-_reach.X, _reach.Y), At(_reach.X, _reach.Y), At(_reach.X, bottom));
 
-        Vertex Corner(float x, float y)
-        {
-            var at = new Vector2(x, y) * _reach;
-            return new(center + right * at.X + up * at.Y, Color.White, at);
-        }
+        Vertex At(float x, float y) => new(center + right * x + up * y, Color.White, Vector2.Transform(new(x, y), _untilt));
     }
 
     private void Shape(Random random)
     {
         var side = random.Next(2) * 2 - 1;
-        var rings = random.NextSingle() < 0.6f ? random.Range(1.8f, 2.3f) : 0;
-        _radius = rings > 0 ? random.Range(70, 105) : random.Range(85, 150);
-        _place = new(side * random.Range(350, 420), random.Range(200, 280));
-        _tilt = random.Range(8, 26) * (random.Next(2) * 2 - 1);
-        _reach = new(MathF.Max(rings, HaloRadius), HaloRadius);
+        var tilt = random.Range(8, 26) * (random.Next(2) * 2 - 1) * Maths.DegreesToRadians;
+        (_placement, var rings) = random.Next(5) switch
+        {
+            0 => (new Placement(side * 440, random.Range(-30, 30), random.Range(230, 280)), 0),
+            2 => (new Placement(side * 390, random.Range(230, 290), random.Range(90, 130)), 0),
+            _ => (new Placement(side * 385, random.Range(190, 270), random.Range(75, 110)), random.Range(1.8f, 2.3f)),
+        };
+        _untilt = Matrix3x2.CreateRotation(-tilt);
+        _reach = Vector2.Max(new(HaloRadius), new Vector2(1, 0.55f) * rings);
 
-        var toLight = new Vector3(-side, random.Range(-0.3f, 0.6f), random.Range(-0.3f, 0.5f)).Normalized();
+        var toLight = new Vector3(-side, random.Range(0, 0.7f), random.Range(-0.3f, 0.5f)).Normalized();
         _material.SetVector("_Light", new(toLight, random.Range(0.4f, 1)));
-        _material.SetVector("_Rings", new(rings, random.Range(0.16f, 0.3f), random.Range(0, 20), 0));
+        _material.SetVector("_Rings", new(rings, random.Range(0.16f, 0.28f), random.Range(0, 20), 0));
     }
+
+    /// <param name="Side">How far right it lies in a square window.</param>
+    private readonly record struct Placement(float Side, float Height, float Radius);
 }

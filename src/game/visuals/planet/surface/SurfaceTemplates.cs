@@ -2,7 +2,8 @@ namespace Corvanta;
 
 internal static class SurfaceTemplates
 {
-    private static readonly Mesh Plain = BuildPlain();
+    /// <summary>As wide as the camera can see, so that its far edge is the horizon.</summary>
+    private const float PlainWidth = 9600;
 
     public static void Glass(GameObject root)
     {
@@ -16,29 +17,14 @@ internal static class SurfaceTemplates
             Reflectance = new((0, 0.7f), (0.08f, 0.3f), (0.2f, 0.1f), (0.4f, 0)),
         });
 
+        var plain = root.AddChild("Plain");
+        plain.Transform.LocalEuler = new(90, 0, 0);
+        plain.Transform.LocalScale = new(PlainWidth * 2, PlainWidth, 1);
         var glass = new Material("glass") { Blend = Blend.Opaque }
             .With("_Color", Color.White)
             .With("_Reflection", probe.Texture)
             .With("_Matter", Nebula.instance.matter);
-        var mesh = root.Add(new MeshRenderer(Plain, glass) { Layer = DrawLayer.Backdrop, SortingOrder = BackdropOrder.Ground });
+        var mesh = plain.Add(new MeshRenderer(Mesh.Quad, glass) { Layer = DrawLayer.Backdrop, SortingOrder = BackdropOrder.Ground });
         root.Add(new GlassPlanetSurfaceLayer(mesh, probe));
-    }
-
-    /// <summary>
-    /// A disc as far as the camera sees, in rings: one huge triangle passing under the camera would be clipped so
-    /// coarsely that it left gaps at the window's edge.
-    /// </summary>
-    private static Mesh BuildPlain()
-    {
-        const int spokes = 8;
-        float[] radii = [0, 12, 200, 4900];
-        var points = radii.SelectMany(radius => Enumerable.Range(0, spokes).Select(spoke =>
-            Vector3.Transform(Vector3.UnitZ * radius, Rotations.FromEuler(new(0, 360f * spoke / spokes, 0)))));
-        var corners = Enumerable.Range(0, (radii.Length - 1) * spokes).SelectMany<int, int>(point =>
-        {
-            var next = point - point % spokes + (point + 1) % spokes;
-            return [point, point + spokes, next + spokes, point, next + spokes, next];
-        });
-        return Mesh.FlatShaded([.. points], corners);
     }
 }

@@ -25,21 +25,20 @@ internal static class WeatherTemplates
     {
         Prewarm = true,
         Rate = 25,
-        Lifetime = (1.4f, 2.2f),
+        Lifetime = (1.2f, 1.8f),
         Shape = BesideTheLanes(reach: new(18, 9), ahead: (18, 48)),
         Alignment = ParticleAlignment.Velocity,
         Sprite = new() { Radius = 0.22f, Softness = 0.22f, Halo = 0.7f, Heat = 0.45f },
         StartSpeed = (5, 16),
-        StartSize = (0.06f, 0.12f),
-        Proportions = new(1, 60, 1),
+        StartSize = (0.045f, 0.085f),
+        Proportions = new(1, 80, 1),
         SpeedRange = (4, 17),
-        ColorOverLifetime = Gradient.Fade(0.35f, 0.8f),
+        ColorOverLifetime = Gradient.Fade(0.35f, 0.7f),
     })));
 
     private static ParticleGroup AddStream(GameObject root, ParticleSystem system)
     {
         system.ColorBySpeed = new();
-        system.Reflected = true;
         root.Transform.LocalEuler = new(-90, 0, 0); // Turns +y, the way the particles flow, towards the camera, and +z up.
         return root.Add(new ParticleGroup(root.Add(system)) { initialConsistentEmission = true });
     }
