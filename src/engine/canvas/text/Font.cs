@@ -23,6 +23,8 @@ internal sealed class Font
     private readonly ConcurrentDictionary<char, Glyph> _glyphs = new();
     private readonly Lock _gate = new();
     private readonly SKFont _font;
+    private readonly KerningTable _kerning;
+    private readonly float _unitsPerEm;
 
     private Font(FontWeight weight)
     {
@@ -33,18 +35,22 @@ internal sealed class Font
             LinearMetrics = true,
             Subpixel = true,
         };
+        (_kerning, _unitsPerEm) = (new(_font.Typeface.GetTableData(KerningTable.Tag)), _font.Typeface.UnitsPerEm);
     }
 
     public Glyph this[char character] => _glyphs.GetOrAdd(character, static (key, font) => font.Load(key), this);
 
     public static Font Of(FontWeight weight) => Weights[(int)weight].Value;
 
+    /// <summary>What to add to the first glyph's advance when the second follows it, in ems.</summary>
+    public float Kerning(Glyph first, Glyph second) => _kerning.Between(first.Id, second.Id) / _unitsPerEm;
+
     private Glyph Load(char character)
     {
         lock (_gate)
         {
             var id = _font.GetGlyph(character);
-            return new(_font.MeasureText([id]) / DistanceField.TexelsPerEm, () => Outline(id));
+            return new(_font.MeasureText([id]) / DistanceField.TexelsPerEm, () => Outline(id)) { Id = id };
         }
     }
 

@@ -18,6 +18,9 @@ internal sealed class Glyph
         });
     }
 
+    /// <summary>A letter's number in its font.</summary>
+    public int Id { get; init; }
+
     /// <summary>In ems.</summary>
     public float Advance { get; }
 

@@ -4,7 +4,8 @@ namespace Corvanta.Engine;
 
 /// <summary>A character with the look that the tags around it give it.</summary>
 /// <param name="Color">Replaces the hue of the text's own colour.</param>
-internal readonly record struct Letter(char Character, Glyph Glyph, Color? Color, float Alpha);
+/// <param name="Kerning">What the next letter adds to this one's advance, in ems.</param>
+internal readonly record struct Letter(char Character, Glyph Glyph, Color? Color, float Alpha, float Kerning = 0);
 
 /// <summary>
 /// Reads the tags <c>b</c>, <c>color=#RRGGBB</c> (or a name) and <c>alpha=#AA</c>, which lasts until the next. Anything
@@ -42,7 +43,13 @@ internal static class RichText
             else
             {
                 var character = style.Uppercase ? char.ToUpperInvariant(text[i]) : text[i];
-                var glyph = Font.Of(boldCount > 0 ? bold : style.Weight)[char.IsControl(character) ? ' ' : character];
+                var font = Font.Of(boldCount > 0 ? bold : style.Weight);
+                var glyph = font[char.IsControl(character) ? ' ' : character];
+                if (letters is [.., var before])
+                {
+                    letters[^1] = before with { Kerning = font.Kerning(before.Glyph, glyph) };
+                }
+
                 letters.Add(new(character, glyph, colorCount > 0 ? colors[colorCount - 1] : null, alpha));
                 continue;
             }

@@ -142,7 +142,7 @@ internal sealed class TextBlock
         return (line, _letters.Count);
     }
 
-    private float Advance(int index) => _letters[index].Glyph.Advance + _style.Tracking;
+    private float Advance(int index) => _letters[index].Glyph.Advance + _letters[index].Kerning + _style.Tracking;
 
     private readonly record struct Line(int Start, int End, float Width);
 }
