@@ -15,6 +15,13 @@ public sealed class TextTests : CanvasFixture
         Assert.Equal(lines * Style.Size, Add(Screen, new Label(Style) { Text = text }).HeightAt(Width(asWideAs)));
 
     [Fact]
+    public void Centred_lines_are_evened_out()
+    {
+        Add(Screen, new Label(Style) { Text = "H H H H H H" }, Width("H H H H H"), 40);
+        Assert.Equal([3, 3], Drawn().Chunk(4).GroupBy(quad => quad[0].Position.Y).Select(line => line.Count()));
+    }
+
+    [Fact]
     public void Tags_take_no_room_but_weight_tracking_and_kerning_do()
     {
         Assert.Equal(Width("ab"), Width("<color=#FF0000>a</color><alpha=#80>b</b>"));

@@ -88,10 +88,27 @@ internal sealed class TextBlock
                 size = MathF.Max(size * ShrinkStep, smallest);
             }
 
+            if (_style.Align == Align.Center && _style.Wraps && _lines.Count > 1)
+            {
+                Balance(room.X / size);
+            }
+
             _fitted = (room, size);
         }
 
         return _fitted.Value.Size;
+    }
+
+    /// <summary>Evens out centred lines, so that no word is left alone on the last: the narrowest room that needs no more.</summary>
+    private void Balance(float room)
+    {
+        var count = _lines.Count;
+        while (room > 1 && Break(room * ShrinkStep) is { SplitsWord: false } && _lines.Count == count)
+        {
+            room *= ShrinkStep;
+        }
+
+        Break(room);
     }
 
     private bool Fits(Vector2 room) =>

@@ -95,7 +95,7 @@ public static class SandboxTemplates
         var tile = parent.Image(Color.White, TileRadius).Tall(76);
         var gradient = tile.GameObject.Add(new LinearGradientImageRenderer(tile));
         var graph = tile.Image(Color.Clear).Stretch(new(12, 28, 12, 6));
-        var shade = tile.Image(Theme.DarkInk.Faded(0.5f), TileRadius).Pivoted(Anchor.Right).Stretch();
+        var shade = tile.Image(Theme.DarkInk.Faded(0.38f), TileRadius).Pivoted(Anchor.Right).Stretch();
         var button = tile.Button(loop.key, ButtonKind.Quiet).Stretch().Rounded(TileRadius);
         (button.face.Padding, button.face.Align, button.face.Justify) = (new(12, 9), Align.Start, Align.Start);
         button.label.Tinted(Theme.Ink).Style = Theme.Caption;
@@ -117,10 +117,9 @@ public static class SandboxTemplates
     private static void BuildPhaseButton(GameObject root)
     {
         var button = root.Element().Grow().AsButton(null).Rounded(TileRadius);
-        var overlay = button.face.Image(Theme.Accent.Faded(0.16f), TileRadius).Pivoted(Anchor.Left).Stretch();
-        var bar = button.face.Image(Theme.Accent, radius: 1).Across(Anchor.BottomLeft).Tall(2).Wide(-2 * TileRadius);
-        bar.RectTransform.AnchoredPosition = new(TileRadius, 0);
-        root.Add(new PhaseButton(button.AsUIButton(), overlay.Transform, bar.Transform, button.label));
+        var overlay = button.face.Image(Theme.Accent.Faded(0)).Pivoted(Anchor.Left).Stretch(new(TileRadius, 0));
+        overlay.GradientTo = Theme.Accent.Faded(0.3f);
+        root.Add(new PhaseButton(button.AsUIButton(), overlay.Transform, button.ProgressLine().Transform, button.label));
     }
 
     private static void BuildNoteButton(GameObject root)

@@ -99,6 +99,15 @@ public static class ControlBuilders
             return button;
         }
 
+        /// <summary>A line along the straight part of its bottom edge, which its x scale draws out from the left.</summary>
+        public Image ProgressLine()
+        {
+            var inset = button.background.Radius;
+            var line = button.face.Image(Theme.Accent).Across(Anchor.BottomLeft, inset: inset).Tall(2);
+            (line.RectTransform.AnchoredPosition, line.Transform.LocalScale) = (new(inset, 0), new(0, 1, 1));
+            return line;
+        }
+
         public GlassButton OnClick(Action action)
         {
             button.Clicked += action;

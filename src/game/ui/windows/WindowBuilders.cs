@@ -60,14 +60,12 @@ public static class WindowBuilders
             return column.GameObject.Add(new UILabelSlider(column.RectTransform, column.Slider(min, max), label));
         }
 
-        /// <summary>A menu row with a second text, whose face fills from the left to show progress.</summary>
+        /// <summary>A menu row with a second text, and a line that shows progress.</summary>
         public UISelectionButton SelectionButton(string? key, string? icon)
         {
             var button = parent.Button(key, ButtonKind.Normal, icon).Tall(54).Rounded(Theme.WellRadius);
             button.label.Aligned(Align.Start).Grow();
-            var overlay = button.face.Image(Theme.Accent.Faded(0.14f), Theme.WellRadius).Pivoted(Anchor.Left).Stretch();
-            overlay.Transform.LocalScale = new(0, 1, 1);
-            return button.GameObject.Add(new UISelectionButton(button, overlay.Transform, button.face.Note()));
+            return button.GameObject.Add(new UISelectionButton(button, button.ProgressLine().Transform, button.face.Note()));
         }
     }
 }

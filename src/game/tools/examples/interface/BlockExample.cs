@@ -21,9 +21,11 @@ public sealed class UIExampleManager : Singleton<UIExampleManager>
 }
 
 /// <summary>A block that cross-fades two texts.</summary>
-public sealed class TestUIBlock(Label collapsedTextMesh, Label expandedTextMesh) : UIBlock
+public sealed class TestUIBlock(Canvas canvas, Label collapsedTextMesh, Label expandedTextMesh) : UIBlock
 {
     public const string Template = "UIBlocks/Test";
+
+    public override Vector2 extent => canvas.Size / BlockBuilders.Side;
 
     public override float transition
     {

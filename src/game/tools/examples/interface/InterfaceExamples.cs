@@ -13,8 +13,9 @@ public static class InterfaceExamples
     {
         templates.Add(TestUIBlock.Template, root =>
         {
-            var pane = root.WorldCanvas(DrawLayer.Blocks, new(432, 300)).OnGlass(radius: 30);
+            var pane = root.WorldCanvas(DrawLayer.Blocks, new(BlockBuilders.Side, 300)).OnGlass(radius: 30);
             root.Add(new TestUIBlock(
+                pane,
                 pane.Text("Example_BlockCollapsed", Theme.Action with { Size = 84 }),
                 pane.Text("Example_BlockExpanded", Theme.Heading with { LineHeight = 1.8f }).Stretch(Theme.Margin)));
         });
