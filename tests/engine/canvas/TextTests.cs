@@ -109,5 +109,5 @@ public sealed class TextTests : CanvasFixture
         Assert.Single(Host.Errors);
     }
 
-    private float Width(string text, TextStyle? style = null) => Add(Screen, new Label(style ?? Style) { Text = text }).NaturalWidth;
+    private float Width(string text, TextStyle? style = null) => Add(Screen, new Label(style ?? Style) { Text = text, Enabled = false }).NaturalWidth;
 }
