@@ -1,3 +1,6 @@
+using Lines3D;
+using Meters;
+using RendererSystem;
 using UserInterface_Old;
 using UXGuidance;
 
@@ -13,7 +16,7 @@ internal sealed class KitChapter : Chapter
         Show(photographer, AddControls, game =>
         {
             photographer.Shoot("controls");
-            foreach (var name in new[] { "Primary", "Normal", "Slider" })
+            foreach (var name in new[] { "Primary", "Normal", "play", "Checkbox", "Slider", "Switch" })
             {
                 game.MoveMouse(game.Control(name).OnScreen()).Run(0.3);
                 photographer.Shoot($"hover-{name.ToLowerInvariant()}");
@@ -32,6 +35,10 @@ internal sealed class KitChapter : Chapter
             game.Stage.FindAll<ContextualMessage>().Single().Present();
             game.Run(2.05);
             photographer.Shoot("guidance");
+
+            UIManager.instance.blur.Show();
+            game.Run(0.3);
+            photographer.Shoot("blur-panel");
         });
     }
 
@@ -79,14 +86,15 @@ internal sealed class KitChapter : Chapter
         var rings = card.Row(spacing: 24);
         foreach (var amount in new[] { 0, 0.25f, 0.7f, 1 })
         {
-            var ring = rings.RingMeter(Theme.Gold).Sized(72);
+            var ring = rings.RingMeter(Theme.Gold).Sized(64);
             ring.percentage = amount;
             ring.Heading().Showing($"{amount * 100:0}");
         }
 
+        rings.Spinner(Theme.Accent, size: 32);
         card.BarMeter(Theme.Accent).percentage = 0.6f;
         var gradient = card.Image(Color.White, Theme.WellRadius).Tall(72);
-        gradient.GameObject.Add(new RendererSystem.LinearGradientImageRenderer(gradient)
+        gradient.GameObject.Add(new LinearGradientImageRenderer(gradient)
         {
             initialColor1 = Color.Hex(0x4636B8),
             initialColor2 = Theme.Danger,
@@ -132,8 +140,20 @@ internal sealed class KitChapter : Chapter
         space.AddChild("Puller", new(-1, 0, 6)).Add(new WorldAttentionPuller { running = true, rate = 2 });
         space.AddChild("Pulse", new(1, 0, 6)).Add(new PulseWorldAttentionPuller { running = true, rate = 2 });
 
-        var word = space.AddChild("3-D text", new(0, 1.6f, 6));
+        var ring = space.AddChild("Meter", new(-1, 2.6f, 6));
+        ring.Add(new WorldRadialMeter(AddCircle(ring), AddCircle(ring)) { initialRadius = 0.4f, initialFillColor = Theme.Gold, percentage = 0.7f });
+
+        var orb = space.AddChild("Gradient", new(1, 2.6f, 6));
+        orb.Add(new LinearGradientSpriteRenderer(orb.Add(new SpriteRenderer(Sprites.Disc)))
+        {
+            initialColor1 = Theme.Gold,
+            initialColor2 = Theme.Danger,
+        });
+
+        var word = space.AddChild("3-D text", new(0, 1.2f, 6));
         word.Transform.LocalEuler = new(0, 35, 0);
         word.Add(new TextMesh(new(1, FontWeight.Light)) { Text = "Night", GlowColor = Theme.Accent.Faded(0.6f) });
     }
+
+    private static Polygon3D AddCircle(GameObject ring) => ring.Add(new Polygon3D(ring.Add(new LineRenderer())) { initialNumSides = 48 });
 }
