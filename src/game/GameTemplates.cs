@@ -18,7 +18,9 @@ public static class GameTemplates
         GameplayTemplates.Register(templates);
         IndicatorTemplates.Register(templates);
         CheckpointTemplates.Register(templates);
-        Level.Register(templates);
+        LevelTemplates.Register(templates);
+        MenuTemplates.Register(templates);
+        PathNodeTemplates.Register(templates);
         ShipTemplates.Register(templates);
         SongLaneTemplates.Register(templates);
         PlanetTemplates.Register(templates);

@@ -22,7 +22,7 @@ public static class Scenes
 
     private static readonly OrderedDictionary<string, Action<GameObject, SceneOptions>> Builders = new()
     {
-        [Game] = (scene, _) => CoreScene.BuildStandalone(scene),
+        [Game] = GameScene.Build,
         ["level"] = LevelScene.Build,
         ["example-blocks"] = (scene, _) => InterfaceExamples.BuildBlocks(scene),
         ["example-sandbox"] = (scene, _) => InterfaceExamples.BuildSandbox(scene),

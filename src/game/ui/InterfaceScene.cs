@@ -1,6 +1,5 @@
 using FootageSystem;
 using UserInterface;
-using ViewportSystem;
 
 namespace Corvanta;
 
@@ -9,7 +8,7 @@ public static class InterfaceScene
 {
     public static void Build(GameObject scene)
     {
-        CameraRig.Build(scene);
+        GameViewportManager.Build(scene);
         FootageTemplates.AddManagers(scene);
         BlockTemplates.AddLayer(scene);
         UserInterface_Old.WindowTemplates.AddLayer(scene);

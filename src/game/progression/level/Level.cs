@@ -26,8 +26,6 @@ public sealed class Level : PooledBehavior
         }
     }
 
-    public static void Register(Templates templates) => templates.Add("Level/Level", root => root.Add(new Level()));
-
     protected override void OnSpawn()
     {
         _planet = Pool.SpawnAndAttach<Planet>("Planet/Planet", GameObject);

@@ -1,3 +1,4 @@
+using PathSystem;
 using ResourceSystem;
 using static Corvanta.SinglePlayerGameplay;
 
@@ -7,16 +8,13 @@ namespace Corvanta;
 /// <param name="id">Null takes the first planet of the path.</param>
 public sealed class LevelLauncher(string? id, DifficultyMode difficulty) : Behavior
 {
-    private const string PathId = "path.dorariz.with_moons";
-
-    protected override void Start() => ResourceManager.instance.Load<DorarizPathResource>(PathId).Then(Launch).Catch(Fail);
-
-    private Promise Launch(DorarizPathResource path)
+    protected override void Start()
     {
-        var nodes = path.planets.SelectMany(planet => planet.moons.Append(planet));
-        var node = id is null ? path.planets[0] : nodes.FirstOrDefault(node => node.id == id);
-        return ResourceManager.instance.Load<LevelResource>(node?.levelDataId ?? id ?? "")
-            .Then(level => LevelManager.instance.StartLevel(node ?? AsPlanet(level), level, difficulty, 0));
+        var path = PathManager.instance;
+        var planet = ((id is null ? path.GetNode(0) : path.GetNode(id)) as PathPlanetNode)?.planetResource;
+        ResourceManager.instance.Load<LevelResource>(planet?.levelDataId ?? id ?? "")
+            .Then(level => LevelManager.instance.InitLevel(planet ?? AsPlanet(level), level, difficulty))
+            .Catch(Fail);
     }
 
     private static PathPlanetResource AsPlanet(LevelResource level) => new()

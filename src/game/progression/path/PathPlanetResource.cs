@@ -40,6 +40,14 @@ public class PathPlanetResource : PathNodeResource
 
     public List<PathMoonResource> moons { get; private set; } = [];
 
+    /// <summary>Makes a model look like this level. A moon is white whatever its colours.</summary>
+    public void Paint(PlanetModel model)
+    {
+        var isMoon = this is PathMoonResource;
+        (model.color1, model.color2) = isMoon ? (Color.White, Color.White) : (color1, color2);
+        (model.cratered, model.seed) = (isMoon, name);
+    }
+
     public override SerializedData Serialize() => Fill(new PathPlanetData());
 
     public override void Deserialize(SerializedData data)

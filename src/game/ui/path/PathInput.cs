@@ -6,7 +6,7 @@ namespace PathSystem;
 public sealed class PathInput : Behavior
 {
     /// <summary>World units of scroll for one notch of the wheel.</summary>
-    private const float WheelStep = 2;
+    public const float WheelStep = 2;
 
     private const float Resting = 0.001f;
 

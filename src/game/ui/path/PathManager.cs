@@ -36,6 +36,9 @@ public class PathManager(GameObject container, GameObject nodesContainer, Canvas
     /// <summary>The main nodes laid out so far.</summary>
     public int numPositionedNodes { get; private set; }
 
+    /// <summary>True from the moment the camera starts to zoom in on a node until it starts to zoom out.</summary>
+    public bool hasSelection { get; private set; }
+
     public float viewPositionX { get; set => SetView(out field, value); }
 
     /// <summary>The camera's height, held between the first node and the last.</summary>
@@ -102,9 +105,17 @@ public class PathManager(GameObject container, GameObject nodesContainer, Canvas
             ? Promise.Resolved()
             : Glide(_positionYTween, Tween.To(() => viewPositionY, y => viewPositionY = y, node.positionY, _focusAnimationDuration));
 
-    public Promise ZoomInAnimated(PathNode node) => Zoom(1, node.positionX);
+    public Promise ZoomInAnimated(PathNode node)
+    {
+        hasSelection = true;
+        return Zoom(1, node.positionX);
+    }
 
-    public Promise ZoomOutAnimated() => Zoom(_defaultViewZoom, 0);
+    public Promise ZoomOutAnimated()
+    {
+        hasSelection = false;
+        return Zoom(_defaultViewZoom, 0);
+    }
 
     public Promise SelectNode(PathNode node) => ZoomInAnimated(node).Then(() =>
     {

@@ -1,0 +1,24 @@
+using AssetSystem;
+using ConfigSystem;
+using FootageSystem;
+
+namespace Corvanta;
+
+/// <summary>The whole game: every manager, and every screen.</summary>
+public static class GameScene
+{
+    public static void Build(GameObject scene, SceneOptions options)
+    {
+        // These two wake first, and in this order. Nothing else may read a stored record before the second has run.
+        scene.Add(new Startup(scene.Stage.App.Settings(WebAssetSource.AddressSetting)));
+        scene.Add(new GameDataResetOnUpdateManager());
+
+        CoreScene.Build(scene, new RemoteConfigManager());
+        InterfaceScene.Build(scene);
+        VisualsScene.Build(scene);
+        ServicesScene.Build(scene);
+        GameplayScene.Build(scene);
+        ProgressionScene.Build(scene);
+        scene.FindInChildren<FootageManager>().Single().gesturesEnabled = options.Dev;
+    }
+}

@@ -1,0 +1,129 @@
+using InBetween;
+using Meters;
+using PathSystem;
+
+namespace Corvanta;
+
+/// <summary>The elements of a node's overlay.</summary>
+/// <param name="caption">The column of labels, which is set beside a planet and under a moon.</param>
+public sealed record PathOverlayParts(
+    CanvasGroup lockedGroup,
+    CanvasGroup unlockedGroup,
+    ColumnLayout caption,
+    Label nameLabel,
+    Label numberLabel,
+    Label lockedLabel,
+    Label progressLabel,
+    AnimatedMeter progressMeter);
+
+/// <summary>The ring of stars around a node, with its number and name, or its lock.</summary>
+public sealed class PathPlanetNodeOverlay(RectTransform rectTransform, CanvasGroup canvasGroup, BoxCollider collider, PathOverlayParts parts)
+    : PathNodeOverlay(collider)
+{
+    public const string Template = "Path/Overlays/Planet";
+
+    private readonly Between _progressTween = new();
+    private float _sizeScale;
+    private float _colliderMinSize;
+    private float _lockedOverlayOpacity;
+    private float _progressAnimationDuration;
+    private float _gameOverOnPulseSpeedScale;
+    private float _gameOverOnPulseMaxSizeScale;
+    private Color _gameOverOnColor;
+    private Color _gameOverOffColor;
+
+    public PathOverlayParts parts { get; } = parts;
+
+    /// <summary>After whatever moves the camera.</summary>
+    protected override UpdateOrder UpdateOrder => UpdateOrder.Last;
+
+    private PathPlanetNode planet => (PathPlanetNode)(node ?? throw new InvalidOperationException($"{this} has no node."));
+
+    private bool hasGameOverStars => planet.gameOverStarsEarned > 0;
+
+    private float progressPercentage => (hasGameOverStars ? planet.gameOverStarsEarned : planet.starsEarned) / (float)LevelStars.Most;
+
+    public override void Initialize(PathNode node)
+    {
+        base.Initialize(node);
+        GameObject.Name = planet.planetResource.name;
+        UpdateInfo();
+        UpdateProgress();
+        UpdateLocked();
+    }
+
+    public override void OnOwnerDataChanged() => UpdateInfo();
+
+    public void UpdateInfo()
+    {
+        (parts.nameLabel.Text, parts.numberLabel.Text) = (planet.planetResource.name, $"{planet.index + 1}");
+        PathNodeTemplates.PlaceCaption(parts, planet);
+    }
+
+    public void UpdateProgress()
+    {
+        parts.progressLabel.Text = $"{planet.starsEarned}<alpha=#60>/{LevelStars.Most}";
+        _progressTween.KillAndReset(true);
+        parts.progressMeter.percentage = progressPercentage;
+        parts.progressMeter.fillColor = hasGameOverStars ? _gameOverOnColor : _gameOverOffColor;
+    }
+
+    public void UpdateLocked()
+    {
+        var locked = planet.isLocked;
+        Show(parts.lockedGroup, locked);
+        Show(parts.unlockedGroup, !locked);
+        parts.lockedLabel.GameObject.SetActive(locked);
+        parts.progressLabel.GameObject.Parent?.SetActive(!locked);
+        canvasGroup.Alpha = locked ? _lockedOverlayOpacity : 1;
+
+        static void Show(CanvasGroup group, bool shown)
+        {
+            group.Alpha = shown ? 1 : 0;
+            group.GameObject.SetActive(shown);
+        }
+    }
+
+    /// <summary>Fills the ring from nothing, to celebrate a level that was just finished.</summary>
+    public Promise AnimateProgress()
+    {
+        var meter = parts.progressMeter;
+        _progressTween.KillAndReset(true);
+        meter.percentage = 0;
+        return _progressTween
+            .Append(Tween.To(() => meter.percentage, value => meter.percentage = value, progressPercentage, _progressAnimationDuration)
+                .SetEase(Ease.InOutQuart))
+            .Promise();
+    }
+
+    protected override void AwakeBehavior()
+    {
+        base.AwakeBehavior();
+        ApplyConfig();
+    }
+
+    protected override void ApplyConfig()
+    {
+        base.ApplyConfig();
+        _sizeScale = Config.Float("path.planet.node.overlay.sizeScale", 1.25f);
+        _colliderMinSize = Config.Float("path.planet.node.overlay.colliderMinSize", 75f);
+        _lockedOverlayOpacity = Config.Float("path.planet.node.overlay.lockedOverlayOpacity", 0.5f);
+        _progressAnimationDuration = Config.Float("path.planet.node.overlay.progressAnimationDuration", 2f);
+        _gameOverOnPulseSpeedScale = Config.Float("path.planet.node.overlay.gameOverOnPulseSpeedScale", 2f);
+        _gameOverOnPulseMaxSizeScale = Config.Float("path.planet.node.overlay.gameOverOnPulseMaxSizeScale", 0.15f);
+        _gameOverOnColor = Config.Color("level.gameOverOn.color", "#F4D03F");
+        _gameOverOffColor = Config.Color("level.gameOverOff.color", "#49CAFF");
+    }
+
+    protected override void LateUpdate()
+    {
+        var scaleFactor = PathManager.instance.overlayCanvas.ScaleFactor;
+        var size = planet.projectionSpaceRadius * Stage.Display.Height / scaleFactor * _sizeScale;
+        rectTransform.AnchoredPosition = Camera.Main.WorldToScreenPoint(planet.Transform.Position).AsVector2() / scaleFactor;
+        rectTransform.SizeDelta = new(size);
+        collider.Size = new(new Vector2(MathF.Max(size, _colliderMinSize)), 1);
+
+        var swell = hasGameOverStars ? ((float)Math.Sin(Time.Now * _gameOverOnPulseSpeedScale) + 1) / 2 : 0;
+        parts.progressMeter.Transform.LocalScale = new(1 + swell * _gameOverOnPulseMaxSizeScale);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Corvanta;
+
+/// <summary>What the preflight screen shows: the planet ahead, its name, and a way back.</summary>
+public static class PreflightScene
+{
+    public static void Build(GameObject scene)
+    {
+        var preflight = scene.AddChild("Preflight");
+        var container = preflight.AddChild("Container");
+        container.SetActive(false);
+
+        // Drawn with the blocks, so that it stays sharp while the sky behind it is blurred.
+        var planet = container.AddChild("Planet", new(0, -3.6f, 17));
+        planet.Transform.LocalScale = new(12.6f);
+        var model = PlanetModel.Build(planet, layer: DrawLayer.Blocks, turnSpeed: 2.5f);
+
+        var canvas = container.AddChild("Canvas").ScreenCanvas(DrawLayer.Windows, order: -1);
+        var names = canvas.Column(spacing: 4).Across(new(0.5f, 0.86f), inset: 24).Pivoted(Anchor.Center);
+        names.Text("Preflight_Approaching", Theme.Caption with { Tracking = 0.4f }, Theme.SoftInk);
+        var title = names.Text(null, Theme.Display with { Size = 44, Tracking = 0.26f, Uppercase = true });
+        var abort = canvas.Button("Preflight_Abort", ButtonKind.Floating, "close").At(Anchor.Bottom, y: 30);
+        abort.OnClick(preflight.Add(new PreflightManager(container, model, title)).OnAbortClicked);
+    }
+}
