@@ -38,12 +38,12 @@ internal sealed class ScreensChapter : Chapter
 
     private static void WellUnderWay(Photographer photographer)
     {
-        using var game = photographer.NewGame().Load().OpenPath(5, 5, 4, 3, 5, 3, 4, 2, 5, 4, 3, 3, 4);
-        new LevelUserData("moon.bellweather.1") { starsEarned = 4, gameOverStarsEarned = 3, bestScoreEasy = 0.97f, bestScoreMedium = 0.91f }.Save();
+        using var game = photographer.NewGame().Load().OpenPath(5, 5, 4, 3, 5, 3, 4, 2, 5, 4, 3, 3, 4, 2, 3);
+        new LevelUserData("moon.bellweather.2") { starsEarned = 4, gameOverStarsEarned = 3, bestScoreEasy = 0.97f, bestScoreMedium = 0.91f }.Save();
         game.Run(1.2);
         photographer.Shoot("path");
 
-        game.ClickNode("moon.bellweather.1").ClickOn("Level_GameOver");
+        game.ClickNode("moon.bellweather.2").ClickOn("Level_GameOver");
         photographer.Shoot("start-game-over");
         game.Press(Key.Escape).Run(2);
         game.ClickNode("planet.tessaly");

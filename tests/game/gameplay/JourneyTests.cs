@@ -22,7 +22,7 @@ public sealed class JourneyTests
     public void A_perfect_player_scores_1_on_a_planet_and_on_each_of_its_moons(string planetId)
     {
         using var game = new TestGame { FrameLength = static () => 1.0 / 30 };
-        Scenes.Load(game.Stage, "Level", LevelScene.BuildManagers);
+        Scenes.Load(game.Stage, Scenes.Game, new SceneOptions());
         ScriptedPlayer.Join(game);
         var planet = Path.planets.Single(planet => planet.id == planetId);
         var level = ResourceManager.instance.Load<LevelResource>(planet.levelDataId).Value;

@@ -58,7 +58,7 @@ internal sealed class TestLevel : AssetSource
     /// <summary>Loads a scene that can play the level, and the level's record.</summary>
     public Promise<LevelResource> LoadInto(TestGame game)
     {
-        Scenes.Load(game.Stage, "Level", LevelScene.BuildManagers);
+        Scenes.Load(game.Stage, Scenes.Game, new SceneOptions());
         game.Step();
         AssetManager.instance.AddSource(this);
         ConfigManager.instance.AddOverrides(Overrides);
