@@ -52,7 +52,8 @@ public static class LevelDriving
         public TestGame RunToCompletion() => game.RunToPhase(game.Song.lastPhase);
 
         /// <summary>The pixel of a lane's place on the hit line.</summary>
-        public Vector2 LaneOnScreen(int lane) => Camera.Main.WorldToScreenPoint(new(game.Lanes[lane].xOffset, 0, 0)).AsVector2();
+        public Vector2 LaneOnScreen(int lane) =>
+            Camera.Main.WorldToScreenPoint(new(game.Lanes[lane].xOffset, 0, 0)).AsVector2();
     }
 
     private static InvalidOperationException NoLevel() => new("No level is open.");

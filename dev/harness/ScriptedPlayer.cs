@@ -34,7 +34,7 @@ public sealed class ScriptedPlayer : Component
 
     /// <summary>Adds a player to a game whose scene is loaded.</summary>
     public static ScriptedPlayer Join(TestGame game, Choice? strikes = null) =>
-        game.Stage.Load("Player", root => root.Add(new ScriptedPlayer { Strikes = strikes ?? Perfect })).Get<ScriptedPlayer>();
+        new GameObject("Player").Add(new ScriptedPlayer { Strikes = strikes ?? Perfect });
 
     /// <summary>What is injected now arrives with the next frame.</summary>
     protected override void LateUpdate()

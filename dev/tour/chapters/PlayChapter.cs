@@ -18,9 +18,6 @@ internal sealed class PlayChapter : Chapter
     {
         using var game = photographer.NewGame().StartLevel("planet.velmira");
         var player = ScriptedPlayer.Join(game);
-        RunToCheckpoint(game, phase: 0, beatsAhead: 2.5);
-        photographer.Shoot("opening");
-
         var start = game.RunToPhase(1).Song.currentPhaseStartBeat;
         game.RunToBeat(start + 7.7);
         photographer.Shoot("two-lanes");
@@ -53,6 +50,8 @@ internal sealed class PlayChapter : Chapter
         using var game = photographer.NewGame().StartLevel("moon.vesper.3");
         ConfigManager.instance.AddOverrides(new() { bools = { ["gameplay.phaseRepetitionEnabled"] = true } });
         var player = ScriptedPlayer.Join(game, (_, beat) => beat % 16 < 11);
+        RunToCheckpoint(game, phase: 0, beatsAhead: 2.5);
+        photographer.Shoot("opening");
         game.RunToPhase(1, 0.12f);
         photographer.Shoot("four-lanes");
         RunToCheckpoint(game, phase: 1, beatsAhead: 1.6);

@@ -49,9 +49,11 @@ public sealed class BeatGridTests
     {
         private readonly List<string> _calls = [];
 
-        public void CreateElementsInRange(float start, float end) => _calls.Add(FormattableString.Invariant($"+{start}..{end}"));
+        public void CreateElementsInRange(float start, float end) =>
+            _calls.Add(FormattableString.Invariant($"+{start}..{end}"));
 
-        public void DestroyElementsInRange(float start, float end) => _calls.Add(FormattableString.Invariant($"-{start}..{end}"));
+        public void DestroyElementsInRange(float start, float end) =>
+            _calls.Add(FormattableString.Invariant($"-{start}..{end}"));
 
         public string During(Action action)
         {

@@ -41,7 +41,8 @@ public sealed class ChannelTests
     public void Every_note_of_every_lead_sounds_on_its_own_sample_unless_it_is_baked(int framesPerSecond)
     {
         _level.Channels[1].baked = true;
-        _level.Mix.leads.Add(new() { notesPerBeat = 4, numChannels = 1, sections = [new() { channels = [TestLevel.Channel(0, 0, 0, 0, 0, 1, 0, 0)] }] });
+        var shaker = TestLevel.Channel(0, 0, 0, 0, 0, 1, 0, 0);
+        _level.Mix.leads.Add(new() { notesPerBeat = 4, numChannels = 1, sections = [new() { channels = [shaker] }] });
         _level.Overrides.bools["gameplay.freeplayEnabled"] = true;
         using var game = _level.Start();
         game.FrameLength = () => 1.0 / framesPerSecond;
@@ -55,7 +56,8 @@ public sealed class ChannelTests
     public void A_miss_muffles_its_lane_until_the_next_hit()
     {
         _level.Channels[1].sequence = [0];
-        _level.Sample = [.. Enumerable.Range(0, 2400).Select(i => 0.2f * MathF.Sin(i * MathF.Tau / 4) * MathF.Sin(i * MathF.PI / 2400))];
+        var whistle = Enumerable.Range(0, 2400).Select(i => MathF.Sin(i * MathF.Tau / 4) * MathF.Sin(i * MathF.PI / 2400));
+        _level.Sample = [.. whistle.Select(sample => 0.2f * sample)];
         using var game = _level.Start();
 
         var missed = PeakAround(4);
@@ -85,6 +87,35 @@ public sealed class ChannelTests
         game.Step();
 
         Assert.Single(AudioManager.instance.players, player => player.audioGroup == "Master/Samples");
+    }
+
+    [Fact]
+    public void Notes_are_felt_only_in_lanes_that_are_played_well()
+    {
+        using var game = _level.Start();
+        ScriptedPlayer.Join(game, (lane, _) => lane == 0);
+        List<double> felt = [];
+        game.Stage.Haptics.Played += _ => felt.Add(Math.Round(game.Beat + 0.3, 1));
+        game.RunToBeat(11);
+
+        Assert.Equal([4, 5, 8], felt);
+    }
+
+    [Fact]
+    public void A_frame_in_which_no_note_comes_or_goes_allocates_nothing()
+    {
+        (_level.Template.phases[1].blind, _level.Template.phases[1].lengthInMeasures) = (true, 8);
+        using var game = _level.Start().RunToPhase(1, 0.35f, pass: 1);
+        var frame = new DrawList();
+
+        var bytes = Enumerable.Range(0, 30).Select(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            game.Stage.Draw(frame);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+        Assert.Equal(0, bytes.Order().ElementAt(15));
     }
 
     private static IEnumerable<double> NoteBeats(Channel channel) => channel.notes.Select(note => note.beat);

@@ -13,14 +13,16 @@ public sealed class GameOverTests
     [InlineData(GameOverMode.Enabled, false, "3 3 2 2 1 2")]
     [InlineData(GameOverMode.Disabled, false, "3 3 3 3 3 3")]
     [InlineData(GameOverMode.Enabled, true, "3 3 3 3 3 3")]
-    public void Mistakes_cost_health_outside_their_grace_and_a_new_phase_gives_some_back(GameOverMode mode, bool tutorial, string health)
+    public void Mistakes_cost_health_outside_their_grace_and_a_new_phase_gives_some_back(
+        GameOverMode mode, bool tutorial, string health)
     {
         _level.Node.tutorial = tutorial;
         using var game = _level.Start();
         game.Gameplay.gameOverMode = mode;
         ScriptedPlayer.Join(game);
 
-        int[] seen = [game.Gameplay.numHealth, Blunder(6.5), Blunder(10.5), Blunder(14.3), Blunder(18.5), game.RunToPhase(2).Gameplay.numHealth];
+        List<int> seen = [game.Gameplay.numHealth, Blunder(6.5), Blunder(10.5), Blunder(14.3), Blunder(18.5)];
+        seen.Add(game.RunToPhase(2).Gameplay.numHealth);
         Assert.Equal(health, string.Join(' ', seen));
 
         int Blunder(double beat) => game.RunToBeat(beat).Press(Key.X).Gameplay.numHealth;

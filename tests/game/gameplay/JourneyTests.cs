@@ -15,7 +15,8 @@ public sealed class JourneyTests
         }
     }
 
-    private static DorarizPathResource Path => ResourceManager.instance.Load<DorarizPathResource>("path.dorariz.with_moons").Value;
+    private static DorarizPathResource Path =>
+        ResourceManager.instance.Load<DorarizPathResource>("path.dorariz.with_moons").Value;
 
     [Theory]
     [MemberData(nameof(Planets))]

@@ -7,11 +7,14 @@ public sealed class LevelRecordTests : IDisposable
         ["level.fixture: song.mixes is empty."] = level => level.Level.song!.mixes.Clear(),
         ["level.fixture: song.mixes[0].tempo must be positive."] = level => level.Mix.tempo = 0,
         ["level.fixture: song.mixes[0].beatsPerMeasure must be positive."] = level => level.Mix.beatsPerMeasure = -4,
-        ["level.fixture: song.mixes[0].leads[0].notesPerBeat must be positive."] = level => level.Mix.leads[0].notesPerBeat = 0,
+        ["level.fixture: song.mixes[0].leads[0].notesPerBeat must be positive."] =
+            level => level.Mix.leads[0].notesPerBeat = 0,
         ["level.fixture: song.mixes[0].leads[0].sections lacks section 1, which a phase plays."] =
             level => level.Template.phases[2].section = 1,
-        ["level.fixture: song.mixes[0].leads[0].sections[0].channels has fewer than 2 channels."] = level => level.Channels.RemoveAt(1),
-        ["level.fixture: song.mixes[0].leads[0].sections[0].channels[1].sequence is empty."] = level => level.Channels[1].sequence = [],
+        ["level.fixture: song.mixes[0].leads[0].sections[0].channels has fewer than 2 channels."] =
+            level => level.Channels.RemoveAt(1),
+        ["level.fixture: song.mixes[0].leads[0].sections[0].channels[1].sequence is empty."] =
+            level => level.Channels[1].sequence = [],
         ["colors.fixture: channels has fewer than 2 colours."] = level => level.Colors.channels = ["#FFFFFF"],
         ["template.fixture: phases is empty."] = level => level.Template.phases = [],
         ["template.fixture: phases[1].loopGroups is missing."] = level => level.Template.phases[1].loopGroups = null,

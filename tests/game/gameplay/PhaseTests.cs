@@ -15,7 +15,8 @@ public sealed class PhaseTests
     [InlineData("gameplay.blindAllPhases", true, "1 Visible, 2 BlindTesting, 3 Visible")]
     [InlineData("!gameplay.blindTrainingEnabled", false, "1 Visible, 2 BlindTesting, 3 Visible")]
     [InlineData("!gameplay.blindnessEnabled", false, "1 Visible, 2 Visible, 3 Visible")]
-    public void A_blind_phase_is_trained_and_then_tested_and_only_its_last_pass_counts(string setting, bool tutorial, string course)
+    public void A_blind_phase_is_trained_and_then_tested_and_only_its_last_pass_counts(
+        string setting, bool tutorial, string course)
     {
         _level.Template.phases[2].blind = true;
         _level.Overrides.bools[setting.TrimStart('!')] = !setting.StartsWith('!');
@@ -89,6 +90,21 @@ public sealed class PhaseTests
         Assert.Equal("finish 100 PHASE SCORE", Shown(game.RunToBeat(27.5)));
         Assert.Empty(game.RunToBeat(29.5).Stage.FindAll<PhaseCheckpoint>());
         Assert.Equal(1, game.Gameplay.score);
+    }
+
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(3, true, false)]
+    [InlineData(7, true, true)]
+    public void The_tutorial_shows_its_hints_only_while_its_level_is_open(double closedAfter, bool drum, bool night)
+    {
+        _level.Node.tutorial = true;
+        using var game = _level.Start();
+        game.Run(closedAfter);
+        LevelManager.instance.CloseCurrentLevel();
+        game.Run(6);
+
+        Assert.Equal((drum, night), (TutorialManager.instance.drumTutorialSeen, TutorialManager.instance.nightTutorialSeen));
     }
 
     private static string Shown(TestGame game)

@@ -8,7 +8,8 @@ public sealed class SongTests
 {
     private readonly TestLevel _level = new();
 
-    private static string Loops => string.Join(' ', LoopManager.instance.players.Keys.Select(id => id[5..]).Order(StringComparer.OrdinalIgnoreCase));
+    private static string Loops =>
+        string.Join(' ', LoopManager.instance.players.Keys.Select(id => id[5..]).Order(StringComparer.OrdinalIgnoreCase));
 
     [Fact]
     public void Loops_and_transitions_follow_the_audio_clock_and_the_phase_follows_the_beat()
@@ -49,7 +50,8 @@ public sealed class SongTests
         ScriptedPlayer.Join(game);
 
         game.RunToPhase(1, 0.5f);
-        Assert.Equal((3, 2, 64, "bass"), (game.Song.numPhases, game.Song.currentLayer, game.Song.currentPhaseLengthInBeats, Loops));
+        Assert.Equal((3, 2, 64), (game.Song.numPhases, game.Song.currentLayer, game.Song.currentPhaseLengthInBeats));
+        Assert.Equal("bass", Loops);
         Assert.Equal(0.5, game.Gameplay.currentDayScale, 0.01);
         Assert.True(game.Gameplay.level.sun.isVisible);
         Assert.Equal((1, 64), (game.RunToCompletion().Gameplay.score, game.Gameplay.numNotesHit));
@@ -89,7 +91,8 @@ public sealed class SongTests
         game.Stage.Display.Resize(400, 1000);
         game.Step();
 
-        Assert.Equal([110, 290], Enumerable.Range(0, 2).Select(lane => Math.Round(game.LaneOnScreen(lane).X, 0)), (a, b) => Math.Abs(a - b) < 10);
+        Assert.Equal(100, game.LaneOnScreen(0).X, 5.0);
+        Assert.Equal(300, game.LaneOnScreen(1).X, 5.0);
     }
 
     [Theory]
@@ -107,7 +110,8 @@ public sealed class SongTests
 
         using var game = _level.Start().RunToBeat(abandonedAtBeat);
         LevelManager.instance.CloseCurrentLevel();
-        LevelManager.instance.StartLevel(_level.Node, ResourceManager.instance.Load<LevelResource>(TestLevel.Id).Value, default, 0);
+        var level = ResourceManager.instance.Load<LevelResource>(TestLevel.Id).Value;
+        LevelManager.instance.StartLevel(_level.Node, level, default, 0);
 
         Assert.Equal(fresh, Trace(game));
         Assert.Empty(game.Errors);

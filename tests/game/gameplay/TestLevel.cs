@@ -85,7 +85,8 @@ internal sealed class TestLevel : AssetSource
         _ => throw new KeyNotFoundException(id),
     }));
 
-    private static LoopData Sound(string clip, string group) => new() { clip = clip, audioGroup = group, volume = 1, tempo = 2, duration = 4 };
+    private static LoopData Sound(string clip, string group) =>
+        new() { clip = clip, audioGroup = group, volume = 1, tempo = 2, duration = 4 };
 
     private static LoopGroupData Group(params string[] loops) => new() { loops = [.. loops] };
 

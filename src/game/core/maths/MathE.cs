@@ -16,7 +16,7 @@ public static class MathE
         return remainder < 0 ? remainder + Math.Abs(divisor) : remainder;
     }
 
-    /// <summary>The multiple of the divisor at or above the value for a positive direction, otherwise at or below it.</summary>
+    /// <summary>The multiple at or above the value for a positive direction, otherwise at or below it.</summary>
     public static double NearestMod(double value, double divisor, double direction) =>
         (direction > 0 ? Math.Ceiling(value / divisor) : Math.Floor(value / divisor)) * divisor;
 

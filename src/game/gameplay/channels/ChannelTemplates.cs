@@ -15,8 +15,9 @@ public static class ChannelTemplates
                 root.Add(new GameChannelSound()),
                 root.Add(new GameChannelColors()),
                 root.Add(new LaneShake())));
+            root.Add(new GameChannelHaptics(channel));
             root.Add(new LaneStrip(channel) { SortingOrder = FieldOrder.Lanes });
-            var key = root.AddChild("Key", new(0, 0, -0.7f)).Add(new TextMesh(new(0.16f, FontWeight.Medium)) { Alpha = 0 });
+            var key = root.AddChild("Key", new(0, -0.6f, 0)).Add(new TextMesh(new(0.19f, FontWeight.Medium)) { Alpha = 0 });
             root.Add(new LaneKeyHint(channel, key));
         });
     }

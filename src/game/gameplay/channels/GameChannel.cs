@@ -1,9 +1,8 @@
 using EndlessSystem;
-using HapticSystem;
 
 namespace Corvanta;
 
-/// <summary>The player's lane: it judges taps against its notes, and answers with its sound, its colour and its ship.</summary>
+/// <summary>The player's lane: it judges taps against its notes, and answers with sound, colour and its ship.</summary>
 public sealed class GameChannel(
     EndlessWatcher endlessWatcher,
     GameChannelShipMovement shipMovement,
@@ -15,31 +14,33 @@ public sealed class GameChannel(
     private bool _extraHitsPunished;
     private float _reactionTime;
     private float _shipSpawnHeight;
-    private float _hapticLatency;
-    private float _hapticVolume;
 
-    public delegate void Tapped(GameChannel channel);
-
-    public delegate void NoteJudged(GameNote note, GameChannel channel);
+    public delegate void ExtraHit(GameChannel channel);
+    public delegate void FreeplayHit(GameChannel channel);
+    public delegate void FreeplayNotePassed(GameNote note, GameChannel channel);
+    public delegate void HitNote(GameNote note, GameChannel channel);
+    public delegate void HitNotePassed(GameNote note, GameChannel channel);
+    public delegate void MissedNote(GameNote note, GameChannel channel);
+    public delegate void Triggered(GameChannel channel);
 
     /// <summary>A tap found no note, outside free play.</summary>
-    public event Tapped? OnExtraHit;
+    public event ExtraHit? OnExtraHit;
 
     /// <summary>A tap found no note, in free play.</summary>
-    public event Tapped? OnFreeplayHit;
+    public event FreeplayHit? OnFreeplayHit;
 
     /// <summary>A note passed in free play, played or not.</summary>
-    public event NoteJudged? OnFreeplayNotePassed;
+    public event FreeplayNotePassed? OnFreeplayNotePassed;
 
-    public event NoteJudged? OnHitNote;
+    public event HitNote? OnHitNote;
 
     /// <summary>A played note reached its beat, outside free play.</summary>
-    public event NoteJudged? OnHitNotePassed;
+    public event HitNotePassed? OnHitNotePassed;
 
-    public event NoteJudged? OnMissedNote;
+    public event MissedNote? OnMissedNote;
 
     /// <summary>Raised after every tap, whatever it found.</summary>
-    public event Tapped? OnTriggered;
+    public event Triggered? OnTriggered;
 
     public enum PlayState
     {
@@ -106,9 +107,13 @@ public sealed class GameChannel(
         {
             HandleHit(note);
         }
+        else if (playState == PlayState.Freeplay)
+        {
+            HandleFreeplayHit();
+        }
         else
         {
-            HandleEmptyTap();
+            HandleExtraHit();
         }
 
         OnTriggered?.Invoke(this);
@@ -152,8 +157,6 @@ public sealed class GameChannel(
         _extraHitsPunished = Config.Bool("channel.extraHitsPunished", true);
         _reactionTime = Config.Float("note.reactionTime", 0.5f);
         _shipSpawnHeight = Config.Float("ship.spawn.height", 8f);
-        _hapticLatency = Config.Float("latency.haptic.ios", 0.15f);
-        _hapticVolume = Config.Float("haptic.volumePerChannel", 1f);
     }
 
     protected override void OnSpawn()
@@ -172,15 +175,6 @@ public sealed class GameChannel(
         GameObject.FindInChildren<GameNote>().ToList().ForEach(static note => Pool.Reclaim(note));
         Pool.Reclaim(ship);
         _ship = null;
-    }
-
-    protected override void Update()
-    {
-        base.Update();
-        if (Clock.playing && playState != PlayState.Unsuccessful && NextPlayableNote(_hapticLatency * Clock.tempo) is not null)
-        {
-            HapticManager.instance.Trigger(_hapticVolume);
-        }
     }
 
     protected override void PlaySound(double? secondsAgo = null) =>
@@ -224,10 +218,16 @@ public sealed class GameChannel(
         OnHitNote?.Invoke(note, this);
     }
 
-    private void HandleEmptyTap()
+    private void HandleFreeplayHit()
     {
-        var isFree = playState == PlayState.Freeplay;
-        if (!isFree && _extraHitsPunished)
+        PlaySound();
+        ShootAtNothing();
+        OnFreeplayHit?.Invoke(this);
+    }
+
+    private void HandleExtraHit()
+    {
+        if (_extraHitsPunished)
         {
             ChangeToUnsuccessfulPlay();
             sound.PlayMistakeSound(currentResource);
@@ -237,9 +237,20 @@ public sealed class GameChannel(
             PlaySound();
         }
 
+        ShootAtNothing();
+        OnExtraHit?.Invoke(this);
+    }
+
+    private void ShootAtNothing()
+    {
         ship.ShootBeam();
         shipMovement.OnTriggerEmpty();
-        (isFree ? OnFreeplayHit : OnExtraHit)?.Invoke(this);
+    }
+
+    private void HandleMissedNote(GameNote note)
+    {
+        ChangeToUnsuccessfulPlay();
+        OnMissedNote?.Invoke(note, this);
     }
 
     private void OnNoteStateChanged(GameNote note, GameNote.State previousState)
@@ -253,8 +264,7 @@ public sealed class GameChannel(
                 OnHitNotePassed?.Invoke(note, this);
                 break;
             case GameNote.State.UnplayedPassed:
-                ChangeToUnsuccessfulPlay();
-                OnMissedNote?.Invoke(note, this);
+                HandleMissedNote(note);
                 break;
         }
     }

@@ -61,5 +61,6 @@ public sealed class GameChannelColors : Behavior
 
     protected override void OnDisable() => _colorTween.KillAndReset(false);
 
-    private Tween TweenTo(Color color, float duration) => Tween.To(() => currentColor, value => currentColor = value, color, duration);
+    private Tween TweenTo(Color color, float duration) =>
+        Tween.To(() => currentColor, value => currentColor = value, color, duration);
 }

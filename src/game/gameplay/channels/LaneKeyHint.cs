@@ -1,6 +1,6 @@
 namespace Corvanta;
 
-/// <summary>Prints a lane's key in front of it for as long as the player may try it out freely.</summary>
+/// <summary>Prints a lane's key under it while it may be tried out freely. The tutorial has hints of its own.</summary>
 public sealed class LaneKeyHint(GameChannel channel, TextMesh label) : Component
 {
     private const float Opacity = 0.8f;
@@ -14,7 +14,9 @@ public sealed class LaneKeyHint(GameChannel channel, TextMesh label) : Component
     protected override void Update()
     {
         _lead ??= Join(GameObject.FindInParents<GameLead>());
-        var wanted = _lead is { controlsActive: true } && channel.playState == GameChannel.PlayState.Freeplay;
+        var wanted = _lead is { controlsActive: true }
+            && channel.playState == GameChannel.PlayState.Freeplay
+            && LevelManager.instance.current is { planetResource.tutorial: false };
         _shown = Maths.Clamp01(_shown + (wanted ? FadesPerSecond : -FadesPerSecond) * Time.Delta);
         label.Color = channel.currentColor.SetA(_shown * Opacity);
     }

@@ -21,7 +21,8 @@ public sealed class LaneShake : Behavior
         }
     }
 
-    public void Shake() => _tween.KillAndReset(true).Append(Tween.Punch(Displace, new(_strength, 0, 0), _duration, _vibrato));
+    public void Shake() =>
+        _tween.KillAndReset(true).Append(Tween.Punch(Displace, new(_strength, 0, 0), _duration, _vibrato));
 
     protected override void AwakeBehavior() => ApplyConfig();
 

@@ -4,7 +4,8 @@ using Meters;
 namespace Corvanta;
 
 /// <summary>A phase's score on its checkpoint, as a labelled number in a ring.</summary>
-public sealed class CheckpointScore(TextMesh performanceText, TextMesh[] labels, WorldRadialMeter meter, CanvasGroup plate) : Behavior
+public sealed class CheckpointScore(TextMesh performanceText, TextMesh[] labels, WorldRadialMeter meter, CanvasGroup plate)
+    : Behavior
 {
     private float _textMaxAlpha;
     private float _labelMaxAlpha;

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Corvanta;
 
 /// <summary>The icon on a checkpoint that tells what follows it, with the number of the coming phase.</summary>
-public sealed class CheckpointSign(Icon nextIcon, Icon repeatIcon, Icon endIcon, TextMesh nextPhaseText, CanvasGroup plate) : Behavior
+public sealed class CheckpointSign(Icon nextIcon, Icon repeatIcon, Icon endIcon, TextMesh nextPhaseText, CanvasGroup plate)
+    : Behavior
 {
     private float _maxAlpha;
 

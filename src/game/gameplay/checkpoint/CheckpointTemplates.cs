@@ -3,7 +3,7 @@ using Meters;
 
 namespace Corvanta;
 
-/// <summary>A checkpoint is a glowing line across the plain, under two plates of dark glass that float above the ships.</summary>
+/// <summary>A checkpoint is a glowing line across the plain, under two floating plates of dark glass.</summary>
 public static class CheckpointTemplates
 {
     private const float RingRadius = 0.42f;
@@ -13,12 +13,19 @@ public static class CheckpointTemplates
 
     public static void Register(Templates templates) => templates.Add("Gameplay/PhaseCheckpoint", root =>
     {
-        var glow = root.Add(new LineRenderer { Sprite = Sprites.Light, Blend = Blend.Additive, SortingOrder = FieldOrder.HitLine });
-        var line = root.Add(new Ray3D(glow) { initialStart = new(-40, 0, 0), initialEnd = new(40, 0, 0), initialThickness = 0.22f });
+        var line = BuildLine(root);
         var score = BuildScore(root.AddChild("Score", new(0, 3.55f, 0)));
         var sign = BuildSign(root.AddChild("Sign", new(0, 2.58f, 0)));
+        root.Add(new DistanceFade(root.Add(new CanvasGroup()), hiddenAtZ: 26, shownAtZ: 14));
         root.Add(new PhaseCheckpoint(line, score, sign));
     });
+
+    private static Ray3D BuildLine(GameObject root)
+    {
+        var glow = new LineRenderer { Sprite = Sprites.Light, Blend = Blend.Additive, SortingOrder = FieldOrder.HitLine };
+        var reach = Vector3.UnitX * 200;
+        return root.Add(new Ray3D(root.Add(glow)) { initialStart = -reach, initialEnd = reach, initialThickness = 0.22f });
+    }
 
     private static CheckpointScore BuildScore(GameObject root)
     {

@@ -4,7 +4,7 @@ using Lines3D;
 
 namespace Corvanta;
 
-/// <summary>The marker that arrives with the end of a phase: a line, the phase's score, and a sign of what comes next.</summary>
+/// <summary>The marker on the end of a phase: a line, the phase's score, and a sign of what comes next.</summary>
 public sealed class PhaseCheckpoint(Ray3D line, CheckpointScore score, CheckpointSign sign) : PooledBehavior
 {
     private readonly Between _tween = new();
@@ -108,11 +108,14 @@ public sealed class PhaseCheckpoint(Ray3D line, CheckpointScore score, Checkpoin
         field = value;
         line.color = color.SetA(_lineMaxAlpha * lineAlphaScale);
         score.Paint(color, performanceHidden ? 0 : performanceAlphaScale);
-        var next = endingLevel ? CheckpointSign.Kind.End : repeatingPhase ? CheckpointSign.Kind.Repeat : CheckpointSign.Kind.Next;
+        var next = endingLevel ? CheckpointSign.Kind.End
+            : repeatingPhase ? CheckpointSign.Kind.Repeat
+            : CheckpointSign.Kind.Next;
         sign.Paint(next, color, nextPhaseAlphaScale);
     }
 
-    private Tween LineTo(float scale, float seconds) => Tween.To(() => lineAlphaScale, value => lineAlphaScale = value, scale, seconds);
+    private Tween LineTo(float scale, float seconds) =>
+        Tween.To(() => lineAlphaScale, value => lineAlphaScale = value, scale, seconds);
 
     private Tween PerformanceTo(float scale, float seconds) =>
         Tween.To(() => performanceAlphaScale, value => performanceAlphaScale = value, scale, seconds);

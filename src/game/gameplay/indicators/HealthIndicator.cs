@@ -5,7 +5,8 @@ namespace Corvanta;
 /// <summary>The hit line, the health bar in front of it, and the red flash and sound of a mistake.</summary>
 /// <param name="tinted">The sprites of the bar, its ends and its markers, which take the level's colour.</param>
 public sealed class HealthIndicator(
-    GameObject healthObject, SpriteRenderer[] tinted, SpriteRenderer[] warnings, AudioSource mistakeSoundSource) : PooledBehavior
+    GameObject healthObject, SpriteRenderer[] tinted, SpriteRenderer[] warnings, AudioSource mistakeSoundSource)
+    : PooledBehavior
 {
     private readonly Between _warningTween = new();
     private readonly Between _healthTween = new();
@@ -66,8 +67,7 @@ public sealed class HealthIndicator(
 
     public void AnimateToHealth(int health, float afterDelay) => _healthTween.KillAndReset(false)
         .AppendInterval(afterDelay)
-        .Append(Tween.To(() => healthWidth, value => healthWidth = value, GetIndicatorWidthForHealth(health), _healthAnimationDuration)
-            .SetEase(Ease.OutExpo));
+        .Append(WidthTo(GetIndicatorWidthForHealth(health), _healthAnimationDuration).SetEase(Ease.OutExpo));
 
     public void ShowMistake()
     {
@@ -95,5 +95,9 @@ public sealed class HealthIndicator(
         warningAlpha = 0;
     }
 
-    private Tween WarningTo(float alpha, float seconds) => Tween.To(() => warningAlpha, value => warningAlpha = value, alpha, seconds);
+    private Tween WidthTo(float width, float seconds) =>
+        Tween.To(() => healthWidth, value => healthWidth = value, width, seconds);
+
+    private Tween WarningTo(float alpha, float seconds) =>
+        Tween.To(() => warningAlpha, value => warningAlpha = value, alpha, seconds);
 }

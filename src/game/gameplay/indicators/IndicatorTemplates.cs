@@ -5,7 +5,7 @@ public static class IndicatorTemplates
     /// <summary>The width of the health bar at one point of health, as a part of the field's.</summary>
     private const float HealthUnit = 0.1f;
 
-    private const float HealthZ = -1.3f;
+    private const float HealthZ = -0.75f;
 
     private static readonly Sprite Filament = new() { IsSquare = true, Heat = 0.65f };
     private static readonly Color Warning = Color.Hex(0xFF1838);
@@ -38,8 +38,14 @@ public static class IndicatorTemplates
     private static SpriteRenderer[] Pair(GameObject parent, Vector3 right, Func<GameObject, SpriteRenderer> build) =>
         [build(parent.AddChild("Left", right.SetX(-right.X))), build(parent.AddChild("Right", right))];
 
-    private static SpriteRenderer Light(GameObject root, Sprite sprite, Vector2 size, float opacity) => root.Add(
-        new SpriteRenderer(sprite) { Size = size, Color = Color.White.SetA(opacity), Blend = Blend.Additive, SortingOrder = FieldOrder.HitLine });
+    private static SpriteRenderer Light(GameObject root, Sprite sprite, Vector2 size, float opacity) =>
+        root.Add(new SpriteRenderer(sprite)
+        {
+            Size = size,
+            Color = Color.White.SetA(opacity),
+            Blend = Blend.Additive,
+            SortingOrder = FieldOrder.HitLine,
+        });
 
     private static SpriteRenderer BuildWarning(GameObject root, float across)
     {
@@ -74,7 +80,8 @@ public static class IndicatorTemplates
 
     private static void BuildStreak(GameObject root)
     {
-        var label = root.AddChild("Label", new(0, 0.45f, 0)).Add(new TextMesh(Theme.Caption with { Size = 0.12f }) { Key = "Streak" });
+        var caption = Theme.Caption with { Size = 0.12f };
+        var label = root.AddChild("Label", new(0, 0.45f, 0)).Add(new TextMesh(caption) { Key = "Streak" });
         var number = root.AddChild("Number", new(0, 0.8f, 0)).Add(new TextMesh(new(0.5f, FontWeight.Light)));
         root.Add(new StreakDisplay(label, number));
     }

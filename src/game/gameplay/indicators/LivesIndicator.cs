@@ -47,14 +47,14 @@ public sealed class LivesIndicator(CanvasGroup indicatorCanvas, RectTransform[] 
     {
         _loseLifeTween.KillAndReset(false);
         backgroundGroupAlpha = 0;
-        fillAmount = (float)livesLeft / _numLives;
+        fillAmount = FillFor(livesLeft);
     }
 
     /// <summary>Fades the bar in, then moves its fill. The promise resolves when the fill has arrived.</summary>
     public Promise AnimateToLives(int livesLeft) => _loseLifeTween.KillAndReset(false)
         .Append(Tween.To(() => backgroundGroupAlpha, value => backgroundGroupAlpha = value, 1, _gameOverAnimationDuration)
             .SetEase(Ease.InExpo))
-        .Append(Tween.To(() => fillAmount, value => fillAmount = value, (float)livesLeft / _numLives, _lifeLossAnimationDuration)
+        .Append(Tween.To(() => fillAmount, value => fillAmount = value, FillFor(livesLeft), _lifeLossAnimationDuration)
             .SetEase(Ease.InOutCubic))
         .Promise();
 
@@ -67,4 +67,6 @@ public sealed class LivesIndicator(CanvasGroup indicatorCanvas, RectTransform[] 
     }
 
     protected override void OnReclaim() => _loseLifeTween.KillAndReset(false);
+
+    private float FillFor(int lives) => (float)lives / _numLives;
 }

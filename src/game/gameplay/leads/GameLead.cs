@@ -6,14 +6,16 @@ public sealed class GameLead(GameLeadCollider collider) : Lead
     private readonly List<GameChannel> _gameChannels = [];
 
     public delegate void ExtraHit(GameChannel channel, GameLead lead);
-
-    public delegate void NoteJudged(GameNote note, GameChannel channel, GameLead lead);
+    public delegate void FreeplayNotePassed(GameNote note, GameChannel channel, GameLead lead);
+    public delegate void HitNote(GameNote note, GameChannel channel, GameLead lead);
+    public delegate void HitNotePassed(GameNote note, GameChannel channel, GameLead lead);
+    public delegate void MissedNote(GameNote note, GameChannel channel, GameLead lead);
 
     public event ExtraHit? OnExtraHit;
-    public event NoteJudged? OnFreeplayNotePassed;
-    public event NoteJudged? OnHitNote;
-    public event NoteJudged? OnHitNotePassed;
-    public event NoteJudged? OnMissedNote;
+    public event FreeplayNotePassed? OnFreeplayNotePassed;
+    public event HitNote? OnHitNote;
+    public event HitNotePassed? OnHitNotePassed;
+    public event MissedNote? OnMissedNote;
 
     public IReadOnlyList<GameChannel> gameChannels => _gameChannels;
 
@@ -159,7 +161,8 @@ public sealed class GameLead(GameLeadCollider collider) : Lead
 
     private void RelayExtraHit(GameChannel channel) => OnExtraHit?.Invoke(channel, this);
 
-    private void RelayFreeplayNotePassed(GameNote note, GameChannel channel) => OnFreeplayNotePassed?.Invoke(note, channel, this);
+    private void RelayFreeplayNotePassed(GameNote note, GameChannel channel) =>
+        OnFreeplayNotePassed?.Invoke(note, channel, this);
 
     private void RelayHitNote(GameNote note, GameChannel channel) => OnHitNote?.Invoke(note, channel, this);
 

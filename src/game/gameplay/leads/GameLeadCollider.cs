@@ -1,6 +1,6 @@
 namespace Corvanta;
 
-/// <summary>The touch surface of the lead on its object: an upright sheet on the hit line, split evenly among the lanes.</summary>
+/// <summary>The touch surface of the lead on its object: an upright sheet on the hit line, split into lanes.</summary>
 public sealed class GameLeadCollider(BoxCollider box) : Behavior
 {
     /// <summary>The physics layer that touches are cast against.</summary>

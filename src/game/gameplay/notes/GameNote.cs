@@ -69,7 +69,7 @@ public sealed class GameNote(GameNoteBody body, GameNoteRing ring, GameNoteExplo
         }
     }
 
-    /// <summary>The opacity that the fade asks for. The note shows this or <see cref="alphaMin"/>, whichever is more.</summary>
+    /// <summary>The opacity that the fade asks for. The note never shows less than <see cref="alphaMin"/>.</summary>
     public float alpha
     {
         get;

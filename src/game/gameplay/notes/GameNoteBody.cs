@@ -49,7 +49,8 @@ public sealed class GameNoteBody(MeshRenderer mesh, SpriteRenderer glow) : Behav
 
     private bool isVisible => alpha >= FaintestDrawn && size.X > 0;
 
-    public Promise Grow(float duration) => _sizeTween.KillAndReset(true).Append(SizeTo(new(1, size.Y, 1), duration)).Promise();
+    public Promise Grow(float duration) =>
+        _sizeTween.KillAndReset(true).Append(SizeTo(new(1, size.Y, 1), duration)).Promise();
 
     public Promise Shrink(float duration) =>
         _sizeTween.KillAndReset(true).Append(SizeTo(new(0, size.Y, 0), duration).SetEase(Ease.InQuad)).Promise();

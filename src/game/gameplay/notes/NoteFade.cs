@@ -42,8 +42,9 @@ public sealed class NoteFade : Behavior
     private float ByPulse(float visibility)
     {
         var steadyRange = 1 - _thrumRange;
-        var steady = (float)MathE.EvaluateLineThroughPoints(visibility, _thrumDropoffStart, steadyRange, _thrumCrossoverPoint, 0);
-        var offset = (float)MathE.EvaluateLineThroughPoints(visibility, _thrumCrossoverPoint, 1, 0, 0);
-        return MathF.Max(MathF.Min(steady, steadyRange), 0) + _thrumRange * ThrumManager.instance.Intensity(MathF.Max(offset, 0));
+        var steady = MathE.EvaluateLineThroughPoints(visibility, _thrumDropoffStart, steadyRange, _thrumCrossoverPoint, 0);
+        var offset = MathE.EvaluateLineThroughPoints(visibility, _thrumCrossoverPoint, 1, 0, 0);
+        var pulse = ThrumManager.instance.Intensity((float)Math.Max(offset, 0));
+        return (float)Math.Max(Math.Min(steady, steadyRange), 0) + _thrumRange * pulse;
     }
 }

@@ -39,11 +39,12 @@ public sealed class NoteRipple(SpriteRenderer sprite) : PooledBehavior
     {
         _tween.KillAndReset(true);
         Rewind();
-        var drift = Conductor.instance.tempo * _noteSpread * _animationDuration;
+        var seconds = _animationDuration;
+        var drift = Conductor.instance.tempo * _noteSpread * seconds;
         return _tween
-            .Append(Tween.To(() => sizeScale, value => sizeScale = value, _maxSizeScale, _animationDuration).SetEase(Ease.OutExpo))
-            .Join(Tween.To(() => alpha, value => alpha = value, 0, _animationDuration).SetEase(Ease.OutExpo))
-            .Join(Tween.To(() => z, value => z = value, -drift, _animationDuration).SetEase(Ease.InQuad))
+            .Append(Tween.To(() => sizeScale, value => sizeScale = value, _maxSizeScale, seconds).SetEase(Ease.OutExpo))
+            .Join(Tween.To(() => alpha, value => alpha = value, 0, seconds).SetEase(Ease.OutExpo))
+            .Join(Tween.To(() => z, value => z = value, -drift, seconds).SetEase(Ease.InQuad))
             .Promise();
     }
 

@@ -35,7 +35,12 @@ public static class NoteTemplates
         lens.Transform.LocalScale = new(1.08f, 0.46f, 1);
         var pool = root.AddChild("Glow");
         pool.Transform.LocalEuler = Flat;
-        var glow = new SpriteRenderer(Sprites.Glow) { Size = new(1.3f, 1.7f), Blend = Blend.Additive, SortingOrder = FieldOrder.NoteGlows };
+        var glow = new SpriteRenderer(Sprites.Glow)
+        {
+            Size = new(1.3f, 1.7f),
+            Blend = Blend.Additive,
+            SortingOrder = FieldOrder.NoteGlows,
+        };
         return root.Add(new GameNoteBody(lens.Add(new MeshRenderer(Mesh.Quad, Lens)), pool.Add(glow)));
     }
 

@@ -23,7 +23,7 @@ public sealed class ChannelResource() : SerializableResource<ChannelData>
 
     public LoopResource sample { get => field ?? throw NotLoaded(); private set; }
 
-    /// <summary>A repeating row of steps: 0 is a rest, and any other value is the lowest layer that has a note there.</summary>
+    /// <summary>A repeating row of steps: 0 for a rest, or else the lowest layer that has a note there.</summary>
     public IReadOnlyList<int> sequence { get; private set; } = [];
 
     public override Promise LoadDependencies() =>
@@ -31,5 +31,6 @@ public sealed class ChannelResource() : SerializableResource<ChannelData>
 
     public override ChannelData Serialize() => new() { baked = baked, sample = _sampleId, sequence = [.. sequence] };
 
-    protected override void Read(ChannelData data) => (baked, _sampleId, sequence) = (data.baked, data.sample, data.sequence);
+    protected override void Read(ChannelData data) =>
+        (baked, _sampleId, sequence) = (data.baked, data.sample, data.sequence);
 }

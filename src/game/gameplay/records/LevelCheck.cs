@@ -110,7 +110,8 @@ public sealed class LevelCheck
         }
     }
 
-    private void RequirePositive(float value, string at) => Require(value > 0 && float.IsFinite(value), at, "must be positive");
+    private void RequirePositive(float value, string at) =>
+        Require(value > 0 && float.IsFinite(value), at, "must be positive");
 
     private void Require(bool holds, string at, string problem)
     {

@@ -19,5 +19,6 @@ public sealed class SectionResource() : SerializableResource<SectionData>
 
     public override SectionData Serialize() => new() { channels = [.. channels.Select(channel => channel.Serialize())] };
 
-    protected override void Read(SectionData data) => channels = data.channels.ConvertAll(channel => new ChannelResource(channel));
+    protected override void Read(SectionData data) =>
+        channels = data.channels.ConvertAll(channel => new ChannelResource(channel));
 }

@@ -19,7 +19,9 @@ public sealed class TransitionResource() : SerializableResource<TransitionData>
     /// <summary>Null in a record that lacks the array, which loads but cannot be played.</summary>
     public IReadOnlyList<int>? loopGroups { get; private set; }
 
-    public override TransitionData Serialize() => new() { lengthInMeasures = lengthInMeasures, loopGroups = loopGroups?.ToList() };
+    public override TransitionData Serialize() =>
+        new() { lengthInMeasures = lengthInMeasures, loopGroups = loopGroups?.ToList() };
 
-    protected override void Read(TransitionData data) => (lengthInMeasures, loopGroups) = (data.lengthInMeasures, data.loopGroups);
+    protected override void Read(TransitionData data) =>
+        (lengthInMeasures, loopGroups) = (data.lengthInMeasures, data.loopGroups);
 }

@@ -47,7 +47,8 @@ public abstract class Gameplay<T> : PooledBehavior where T : GameSong
     public bool transitioningPhase => _triggeredPhaseChange && inPhaseTransitionPeriod;
     public float currentDayScale => song.isMoon ? skyProgress : 0;
     public float currentNightScale => song.isMoon ? 0 : skyProgress;
-    public float currentSeasonScale => song.numPhases < 3 ? 0 : Maths.Clamp01((song.currentPhase - 1f) / (song.numPhases - 2));
+    public float currentSeasonScale =>
+        song.numPhases < 3 ? 0 : Maths.Clamp01((song.currentPhase - 1f) / (song.numPhases - 2));
 
     protected DayCycle dayCycle { get; } = new();
     protected bool isInitialized => _song is not null;
@@ -55,6 +56,7 @@ public abstract class Gameplay<T> : PooledBehavior where T : GameSong
     protected bool inLastPhase => song.currentPhase == song.lastPhase;
 
     private GameplayRules rules => _rules ??= new();
+    private SkyObject skyObject => new(level.sun, messageText, song.isMoon);
     private float skyProgress => song.currentPhaseFreeplay ? 0 : song.currentPhasePercentComplete;
 
     public virtual void Initialize(Level level, T song)
@@ -151,7 +153,7 @@ public abstract class Gameplay<T> : PooledBehavior where T : GameSong
 
         currentPhaseState = NextPhaseState(repeats);
         _triggeredPhaseChange = false;
-        HideSkyObject();
+        skyObject.Hide();
         dayCycle.WindBack(rules.temporalScalesAnimationDuration, Ease.OutQuad).Then(ShowSkyObject);
         InitPlayStateForPhase();
         if (inLastPhase && !repeats && !rules.loopSong)
@@ -178,7 +180,7 @@ public abstract class Gameplay<T> : PooledBehavior where T : GameSong
     {
         if (toPhase != song.currentPhase && !song.currentPhaseFreeplay)
         {
-            ExplodeSkyObject();
+            skyObject.Explode();
         }
     }
 
@@ -208,8 +210,8 @@ public abstract class Gameplay<T> : PooledBehavior where T : GameSong
     {
         if (currentPhaseBlind)
         {
-            _blindnessTween.KillAndReset(true)
-                .Append(Tween.To(() => blindnessScale, value => blindnessScale = value, 0, rules.blindnessCancelAnimationDuration));
+            var seconds = rules.blindnessCancelAnimationDuration;
+            _blindnessTween.KillAndReset(true).Append(Tween.To(() => blindnessScale, to => blindnessScale = to, 0, seconds));
         }
     }
 
@@ -225,32 +227,9 @@ public abstract class Gameplay<T> : PooledBehavior where T : GameSong
 
     private void ShowSkyObject()
     {
-        if (inLastPhase)
+        if (!inLastPhase)
         {
-            return;
-        }
-
-        if (song.isMoon)
-        {
-            level.sun.isVisible = true;
-        }
-        else
-        {
-            messageText.isVisible = true;
-        }
-    }
-
-    private void HideSkyObject() => level.sun.isVisible = messageText.isVisible = false;
-
-    private void ExplodeSkyObject()
-    {
-        if (song.isMoon)
-        {
-            level.sun.Explode();
-        }
-        else
-        {
-            messageText.Explode();
+            skyObject.Show();
         }
     }
 }

@@ -8,5 +8,6 @@ public static class GameplayTemplates
             root.Add(new PlayerHealth()),
             root.Add(new PlayerLives()),
             root.Add(new BlindReveal()),
-            root.Add(new CheckpointPlacer()))));
+            root.Add(new CheckpointPlacer()),
+            root.Add(new TutorialCues()))));
 }

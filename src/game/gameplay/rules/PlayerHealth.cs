@@ -15,7 +15,8 @@ public sealed class PlayerHealth : Behavior
 
     public int numHealth { get; private set; }
 
-    public HealthIndicator indicator => _healthIndicator ?? throw new InvalidOperationException("No level is being played.");
+    public HealthIndicator indicator =>
+        _healthIndicator ?? throw new InvalidOperationException("No level is being played.");
 
     public int MaxHealth(DifficultyMode difficulty) => difficulty switch
     {
@@ -24,7 +25,8 @@ public sealed class PlayerHealth : Behavior
         _ => _maxOnEasy,
     };
 
-    public void OnOwnerSpawn() => _healthIndicator = Pool.SpawnAndAttach<HealthIndicator>("Gameplay/HealthIndicator", GameObject);
+    public void OnOwnerSpawn() =>
+        _healthIndicator = Pool.SpawnAndAttach<HealthIndicator>("Gameplay/HealthIndicator", GameObject);
 
     public void Initialize(int health, Color color)
     {

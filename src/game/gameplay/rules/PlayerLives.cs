@@ -3,7 +3,7 @@ using InBetween;
 
 namespace Corvanta;
 
-/// <summary>The lives left in a run of a level, and the losing of one: the music runs down, then the level is retried or failed.</summary>
+/// <summary>The lives left in a level. Losing one runs the music down, and then retries or fails the level.</summary>
 public sealed class PlayerLives : Behavior
 {
     private readonly Between _gameOverTween = new();

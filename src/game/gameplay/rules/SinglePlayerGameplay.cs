@@ -9,7 +9,8 @@ public sealed class SinglePlayerGameplay(
     PlayerHealth health,
     PlayerLives lives,
     BlindReveal reveal,
-    CheckpointPlacer checkpoints) : Gameplay<SinglePlayerGameSong>
+    CheckpointPlacer checkpoints,
+    TutorialCues tutorialCues) : Gameplay<SinglePlayerGameSong>
 {
     private GameLead? _playerLead;
     private StreakDisplay? _streakDisplay;
@@ -122,6 +123,10 @@ public sealed class SinglePlayerGameplay(
     public override void Welcome()
     {
         _playerLead?.Welcome();
+        if (isTutorial)
+        {
+            tutorialCues.CueDrumTutorial();
+        }
     }
 
     public override void Goodbye() => _playerLead?.Goodbye();
@@ -131,9 +136,15 @@ public sealed class SinglePlayerGameplay(
 
     /// <summary>Overwrites the level's totals, for trying out the end of a level.</summary>
     public void Debug_SetPerformance(Debug_LevelPerformanceStats stats) => scorecard.total = new(
-        stats.numNotesEncountered, numNotesHit, stats.numNotesHitPerfect, stats.numNotesHitImperfect, stats.numNotesMissed, stats.numExtraHits);
+        stats.numNotesEncountered,
+        numNotesHit,
+        stats.numNotesHitPerfect,
+        stats.numNotesHitImperfect,
+        stats.numNotesMissed,
+        stats.numExtraHits);
 
-    protected override void AwakeBehavior() => _streakDisplay = Pool.SpawnAndAttach<StreakDisplay>("Gameplay/StreakDisplay", GameObject);
+    protected override void AwakeBehavior() =>
+        _streakDisplay = Pool.SpawnAndAttach<StreakDisplay>("Gameplay/StreakDisplay", GameObject);
 
     protected override void ApplyConfig()
     {
@@ -157,6 +168,7 @@ public sealed class SinglePlayerGameplay(
         checkpoints.OnOwnerReclaim();
         health.OnOwnerReclaim();
         lives.OnOwnerReclaim();
+        tutorialCues.OnOwnerReclaim();
         _playerLead?.OnFreeplayNotePassed -= OnFreeplayNotePassed;
         _playerLead?.OnHitNotePassed -= OnHitNotePassed;
         _playerLead?.OnMissedNote -= OnMissedNote;
@@ -212,6 +224,11 @@ public sealed class SinglePlayerGameplay(
         if (song.currentPhase == 1)
         {
             health.StartGrace();
+        }
+
+        if (isTutorial && song.numPhases == song.currentPhase + 3)
+        {
+            tutorialCues.CueNightTutorial();
         }
 
         if (gameOverMode == GameOverMode.Enabled && !song.isMoon && numHealth < maxHealth && !inLastPhase)

@@ -68,7 +68,8 @@ public class Song : PooledBehavior
     public bool exitTransitionPlaying => _loops.exitTransitionPlaying;
     public int currentPhaseEnterTransitionLengthInMeasures => phase.enterTransition.lengthInMeasures;
     public int currentPhaseExitTransitionLengthInMeasures => phase.exitTransition.lengthInMeasures;
-    public double currentPhaseEnterTransitionLengthInBeats => currentPhaseEnterTransitionLengthInMeasures * beatsPerMeasure;
+    public double currentPhaseEnterTransitionLengthInBeats =>
+        currentPhaseEnterTransitionLengthInMeasures * beatsPerMeasure;
     public double currentPhaseExitTransitionLengthInBeats => currentPhaseExitTransitionLengthInMeasures * beatsPerMeasure;
     public double currentPhaseTransitionStartBeat => currentPhaseEndBeat - currentPhaseExitTransitionLengthInBeats;
 

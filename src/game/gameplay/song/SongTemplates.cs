@@ -27,5 +27,6 @@ public static class SongTemplates
         });
     }
 
-    private static Grid BuildGrid(GameObject root) => root.Add(new Grid(root.AddChild("Lines"), root.Add(new EndlessWatcher())));
+    private static Grid BuildGrid(GameObject root) =>
+        root.Add(new Grid(root.AddChild("Lines"), root.Add(new EndlessWatcher())));
 }

@@ -20,7 +20,9 @@ public sealed class PlanetAtmosphereResource() : SerializableResource<PlanetAtmo
     /// <summary>Names of templates under "Planet/Atmosphere/Weather/".</summary>
     public IReadOnlyList<string> weathers { get; private set; } = [];
 
-    public override PlanetAtmosphereData Serialize() => new() { stratospheres = [.. stratospheres], weathers = [.. weathers] };
+    public override PlanetAtmosphereData Serialize() =>
+        new() { stratospheres = [.. stratospheres], weathers = [.. weathers] };
 
-    protected override void Read(PlanetAtmosphereData data) => (stratospheres, weathers) = (data.stratospheres, data.weathers);
+    protected override void Read(PlanetAtmosphereData data) =>
+        (stratospheres, weathers) = (data.stratospheres, data.weathers);
 }

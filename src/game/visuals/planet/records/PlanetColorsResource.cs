@@ -18,7 +18,8 @@ public sealed class PlanetColorsResource() : SerializableResource<PlanetColorsDa
 
     public Color primary2 { get; private set; }
 
-    public override PlanetColorsData Serialize() => new() { primary1 = primary1.ToRecordText(), primary2 = primary2.ToRecordText() };
+    public override PlanetColorsData Serialize() =>
+        new() { primary1 = primary1.ToRecordText(), primary2 = primary2.ToRecordText() };
 
     protected override void Read(PlanetColorsData data)
     {

@@ -18,9 +18,11 @@ public sealed class PlanetTemplateResource() : SerializableResource<PlanetTempla
 
     public PlanetSurfaceResource surface { get; private set; } = new();
 
-    public override Promise LoadDependencies() => ResourceManager.instance.LoadDependenciesForResources(surface, atmosphere);
+    public override Promise LoadDependencies() =>
+        ResourceManager.instance.LoadDependenciesForResources(surface, atmosphere);
 
-    public override PlanetTemplateData Serialize() => new() { surface = surface.Serialize(), atmosphere = atmosphere.Serialize() };
+    public override PlanetTemplateData Serialize() =>
+        new() { surface = surface.Serialize(), atmosphere = atmosphere.Serialize() };
 
     protected override void Read(PlanetTemplateData data)
     {
