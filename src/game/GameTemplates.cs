@@ -26,6 +26,8 @@ public static class GameTemplates
         PlanetTemplates.Register(templates);
         UXGuidance.GuidanceTemplates.Register(templates);
         UserInterface_Old.WindowTemplates.Register(templates);
+        SettingsTemplates.Register(templates);
+        CalibrationTemplates.Register(templates);
         SunTemplates.Register(templates);
         SandboxTemplates.Register(templates);
         InterfaceExamples.Register(templates);

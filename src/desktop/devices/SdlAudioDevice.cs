@@ -31,6 +31,7 @@ internal sealed unsafe class SdlAudioDevice : IDisposable
         _self = new(this);
         stage.Audio.Clips.DecodesInBackground = true;
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{Mixer.BufferFrames}");
+        AlsaMessages.Silence();
         Open();
     }
 

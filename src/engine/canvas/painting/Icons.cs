@@ -62,6 +62,7 @@ public static class Icons
         ["spellcheck"] = Kind.Spellcheck,
         ["star"] = Kind.Star,
         ["star_outline"] = Kind.StarOutline,
+        ["swap_vert"] = Kind.SwapVertical,
         ["touch"] = Kind.GestureTap,
         ["tune"] = Kind.Tune,
         ["video"] = Kind.PlayCircleOutline,

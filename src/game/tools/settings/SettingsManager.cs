@@ -1,4 +1,5 @@
 using ConductorSystem;
+using UserInterface;
 using VariantSystem;
 using ViewportSystem;
 using Windows = UserInterface_Old.UIManager;
@@ -10,6 +11,8 @@ public sealed class SettingsManager : Singleton<SettingsManager>
 {
     private const string DetailTest = "lod";
     private const int FullQuality = 3;
+
+    private CalibrationUIBlock? _calibrationUIBlock;
 
     public delegate void AudioLatencyChanged();
 
@@ -45,7 +48,34 @@ public sealed class SettingsManager : Singleton<SettingsManager>
         }
     }
 
-    public void ShowUI() => Windows.instance.CreateAndShowWindow("Settings/SettingsUI");
+    /// <summary>Closes calibration first, which would otherwise store its latency over the one set here.</summary>
+    public void ShowUI()
+    {
+        HideCalibrationUI();
+        Windows.instance.CreateAndShowWindow(SettingsUI.Template);
+    }
+
+    public void ShowCalibrationUI() => ShowCalibrationUI(collapsible: true);
+
+    public void ShowCalibrationUI(bool collapsible)
+    {
+        if (_calibrationUIBlock is null)
+        {
+            _calibrationUIBlock = UIBlock.SpawnAndShow<CalibrationUIBlock>(
+                CalibrationUIBlock.Template, UIBlock.State.Expanded, modal: false, collapsible);
+            ScreenManager.instance.OnScreenChanged += OnScreenChanged;
+        }
+    }
+
+    public void HideCalibrationUI()
+    {
+        if (_calibrationUIBlock is { } block)
+        {
+            _calibrationUIBlock = null;
+            ScreenManager.instance.OnScreenChanged -= OnScreenChanged;
+            block.HideAndRemove(animated: true);
+        }
+    }
 
     protected override void AwakeBehavior()
     {
@@ -54,6 +84,8 @@ public sealed class SettingsManager : Singleton<SettingsManager>
         audioLatency = stored.audioLatency;
         graphicsQuality = stored.graphicsQuality;
     }
+
+    private void OnScreenChanged(ScreenManager.Screen current, ScreenManager.Screen previous) => HideCalibrationUI();
 
     private void UpdateAudioLatency() => Conductor.instance.audioLatency = audioLatency;
 
