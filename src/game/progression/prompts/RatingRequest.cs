@@ -18,29 +18,29 @@ public sealed class RatingRequest(MessageUIBlock messageBlock) : Behavior
         FeedbackThanks,
     }
 
-    public void OnEnjoyYesClicked() => Open(Page.Review, "enjoy_yes");
+    public void OnEnjoyYesClicked() => Open(Page.Review, "tutorial_ratingRequest_enjoy_yes");
 
-    public void OnEnjoyNoClicked() => Open(Page.Feedback, "enjoy_no");
+    public void OnEnjoyNoClicked() => Open(Page.Feedback, "tutorial_ratingRequest_enjoy_no");
 
     public void OnReviewClicked()
     {
         OpenAndroidStoreReviewPage();
-        Open(Page.ReviewThanks, "review_yes");
+        Open(Page.ReviewThanks, "tutorial_ratingRequest_review_yes");
     }
 
-    public void OnReviewNoClicked() => Finish("review_no");
+    public void OnReviewNoClicked() => Finish("tutorial_ratingRequest_review_no");
 
-    public void OnReviewDoneClicked() => Finish("review_done");
+    public void OnReviewDoneClicked() => Finish("tutorial_ratingRequest_review_done");
 
     public void OnFeedbackClicked()
     {
         FeedbackManager.instance.SendFeedback();
-        Open(Page.FeedbackThanks, "feedback_yes");
+        Open(Page.FeedbackThanks, "tutorial_ratingRequest_feedback_yes");
     }
 
-    public void OnFeedbackNoClicked() => Finish("feedback_no");
+    public void OnFeedbackNoClicked() => Finish("tutorial_ratingRequest_feedback_no");
 
-    public void OnFeedbackDoneClicked() => Finish("feedback_done");
+    public void OnFeedbackDoneClicked() => Finish("tutorial_ratingRequest_feedback_done");
 
     protected override void AwakeBehavior()
     {
@@ -54,24 +54,24 @@ public sealed class RatingRequest(MessageUIBlock messageBlock) : Behavior
         _storeReviewPageUrl = Config.String("ratingRequest.androidStoreReviewPage", "https://example.com/corvanta/review");
     }
 
-    private static void Report(string answer) => AnalyticsManager.instance.LogEvent($"tutorial_ratingRequest_{answer}");
+    private static void Report(string eventName) => AnalyticsManager.instance.LogEvent(eventName);
 
-    private static void Finish(string answer)
+    private static void Finish(string eventName)
     {
         TutorialManager.instance.FinishRatingRequest();
-        Report(answer);
+        Report(eventName);
     }
 
-    private void Open(Page page, string answer)
+    private void Open(Page page, string eventName)
     {
         messageBlock.OpenPage((int)page);
-        Report(answer);
+        Report(eventName);
     }
 
     private void OpenAndroidStoreReviewPage()
     {
         LogE.Log(this, "Attempting to open Android store review page", _storeReviewPageUrl);
         Stage.App.OpenLink(_storeReviewPageUrl);
-        Report("review_openStore_android");
+        Report("tutorial_ratingRequest_review_openStore_android");
     }
 }
