@@ -32,6 +32,7 @@ public static class Scenes
         ["test-between"] = (scene, _) => TestScenes.Build(scene, new BetweenTests()),
         ["test-config"] = (scene, _) => TestScenes.BuildForConfig(scene, new ConfigSystemTests()),
         ["test-config-broken"] = (scene, _) => TestScenes.BuildForConfig(scene, new ConfigSystemBrokenParamsTests()),
+        ["test-data-reset"] = (scene, _) => TestScenes.Build(scene, new GameDataResetOnUpdateTests()),
         ["test-level-resource"] = (scene, _) => TestScenes.Build(scene, new LevelResourceTests_Load()),
         ["test-lifecycle"] = (scene, _) => TestScenes.Build(scene, new BehaviorLifecycleTests()),
         ["test-resource"] = (scene, _) => TestScenes.Build(scene, new ResourceSystemTests_Load()),
