@@ -80,8 +80,8 @@ internal static class Keys
         return Sound.Stereo(tone.Seconds + envelope.Release, side => time =>
         {
             var angle = Math.Tau * tone.Hertz * time;
-            var bark = tone.Velocity * (0.6 + 1.5 * Envelope.Fall(time, 0.3));
-            var tine = 0.12 * tone.Velocity * Envelope.Fall(time, 0.05) * Math.Sin(7 * angle);
+            var bark = tone.Velocity * (0.9 + 2 * Envelope.Fall(time, 0.3));
+            var tine = 0.22 * tone.Velocity * Envelope.Fall(time, 0.05) * Math.Sin(7 * angle);
             var sway = 1 + 0.2 * Math.Sin(Math.Tau * 3.1 * time + Math.PI * side);
             return (Math.Sin(angle + bark * Math.Sin(angle)) + tine) * sway * tone.Velocity *
                 envelope.At(time, tone.Seconds);

@@ -3,6 +3,9 @@ namespace Corvanta.Composer.Mixing;
 /// <summary>A song with its audio recorded: every loop and sample, and the phases in which they play.</summary>
 internal sealed class Arrangement
 {
+    /// <summary>Two measures that belong to no section, for the pulse, which pays chords no attention.</summary>
+    private static readonly Section Throughout = new("", "C | C") { Parts = [] };
+
     private readonly Studio _studio;
     private readonly List<Loop> _loops = [];
 
@@ -10,15 +13,10 @@ internal sealed class Arrangement
     {
         Song = song;
         _studio = new(song.Tempo, song.Hall, song.Swung);
-        Loop[] opening = [.. song.Opening.Parts.Select(part => LoopOf(part, song.Opening, "opening"))];
+        var arrival = FreePlay("Arrival", song.Opening);
         Riser = Keep(Transitions.Riser(song, _studio));
         Wash = Keep(Transitions.Wash(song, _studio));
-        Stages =
-        [
-            new("Arrival", 0, 0, song.Opening.LengthInMeasures, opening),
-            .. song.Phases.Select(StageOf),
-            new("Afterglow", 0, 0, song.Opening.LengthInMeasures, opening),
-        ];
+        Stages = [arrival, .. song.Phases.Select(StageOf), FreePlay("Afterglow", song.Ending)];
 
         // Each drum is heard a little to the side that its lane is on; the lowest stays in the middle.
         Kit = [.. song.Kit.Select((drum, lane) => SampleOf(drum, lane == 0 ? 0 : 0.5 * lane / song.Kit.Length - 0.15))];
@@ -43,19 +41,27 @@ internal sealed class Arrangement
 
     public Loop[] Backing { get; }
 
+    private Stage FreePlay(string name, Section section) => new(
+        name, Section: 0, Layer: 0, section.LengthInMeasures, [.. section.Parts.Select(part => LoopOf(part, section))]);
+
     private Stage StageOf(Phase phase)
     {
         var section = Song.Sections.SingleOrDefault(section => section.Name == phase.Section)
             ?? throw new FormatException($"The phase '{phase.Name}' has no section '{phase.Section}'.");
+        if (section.Groove.Length != Song.Kit.Length)
+        {
+            throw new FormatException($"The groove of '{section.Name}' needs a line for each drum of the kit.");
+        }
+
         var parts = phase.Parts.Split(' ').Select(name => section.Parts.SingleOrDefault(part => part.Name == name)
             ?? throw new FormatException($"The section '{section.Name}' has no part '{name}'."));
-        var loops = parts.Select(part => LoopOf(part, section, section.Name)).Concat(BakedLoops(section, phase.Layer));
+        var loops = parts.Select(part => LoopOf(part, section)).Concat(BakedLoops(section, phase.Layer));
         return new(
             phase.Name,
             Array.IndexOf(Song.Sections, section),
             phase.Layer,
             phase.Measures ?? Math.Max(8, section.LengthInMeasures),
-            [.. loops, Pulse()])
+            [.. loops, LoopOf(Song.Pulse, Throughout)])
         { Blind = phase.Blind };
     }
 
@@ -72,15 +78,13 @@ internal sealed class Arrangement
             var strokes = rhythm.Sequence.Select(from => from > 0 && from <= top ? 'x' : '.');
             var measures = strokes.Chunk(Song.StepsPerBeat * Song.BeatsPerMeasure).Select(steps => new string(steps));
             var part = Part.Chords(instrument, string.Join('|', measures), "F4") with { Role = Role.Baked };
-            yield return LoopOf(part, section, $"{section.Name}{top}");
+            yield return LoopOf(part, section with { Name = $"{section.Name}{top}" });
         }
     }
 
-    private Loop Pulse() => LoopOf(Song.Pulse, new("pulse", "C | C") { Parts = [] }, null);
-
-    private Loop LoopOf(Part part, Section section, string? suffix)
+    private Loop LoopOf(Part part, Section section)
     {
-        var id = $"loop.{part.Role.Family}.{Song.Planet.Slug}.{suffix}".TrimEnd('.');
+        var id = $"loop.{part.Role.Family}.{Song.Planet.Slug}.{section.Name}".TrimEnd('.');
         if (_loops.Find(kept => kept.Id == id) is { } recorded)
         {
             return recorded;

@@ -15,6 +15,4 @@ internal sealed class Rhythm(string text)
     public IEnumerable<double> Hits(int layer, int stepsPerBeat, int beats) => Enumerable.Range(0, beats * stepsPerBeat)
         .Where(step => Sequence[step % Sequence.Length] is > 0 and var from && from <= layer)
         .Select(step => (double)step / stepsPerBeat);
-
-    public override string ToString() => text;
 }

@@ -19,7 +19,7 @@ internal static class Audition
             wave.WriteSample(right);
         }
 
-        var notes = from section in song.Sections.Prepend(song.Opening)
+        var notes = from section in song.Sections.Prepend(song.Opening).Append(song.Ending).Distinct()
                     from part in section.Parts
                     from note in part.Notes(song.HarmonyOf(section))
                     select $"{section.Name},{part.Name},{note.Beat},{note.Length},{note.Pitch},{note.Velocity:0.00}";

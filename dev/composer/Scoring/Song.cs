@@ -32,8 +32,11 @@ internal sealed record Song
     /// <summary>The instrument that marks each change of phase.</summary>
     public Instrument Chime { get; init; } = Keys.Bell;
 
-    /// <summary>What is heard before the first note and after the last.</summary>
+    /// <summary>What is heard before the first note, while the player tries the drums.</summary>
     public required Section Opening { get; init; }
+
+    /// <summary>What is heard after the last note: the opening again, unless the song has arrived elsewhere.</summary>
+    public Section Ending { get => field ?? Opening; init; }
 
     public required Section[] Sections { get; init; }
 

@@ -7,7 +7,8 @@ internal static class Bellweather
     {
         Planet = new("Bellweather", Difficulty: 50, Sky: "#1B3A8F", Glow: "#E3A948")
         {
-            Lanes = ["#FF8FB8", "#F5F7FF", "#62F5D0"],
+            Lanes = ["#FF8FB8", "#FFE58A", "#62F5D0"],
+            Stratospheres = ["Nebula", "ShootingStars", "ShootingStars"],
             Weathers = ["Fireflies"],
         },
         Key = new("Eb major"),

@@ -7,9 +7,9 @@ internal static class Halcyon
     {
         Planet = new("Halcyon", Difficulty: 76, Sky: "#0B57B8", Glow: "#35D8E8")
         {
-            Lanes = ["#FF8A6B", "#FFE066", "#FF9CE6", "#F2FFF5"],
+            Lanes = ["#FF8A6B", "#FFE066", "#FF9CE6", "#9CFF8F"],
             Stratospheres = ["Nebula"],
-            Weathers = ["Streaks", "Fireflies"],
+            Weathers = ["Streaks"],
         },
         Key = new("Bb minor"),
         BeatsPerMinute = 122,

@@ -9,7 +9,7 @@ internal static class Irimi
     {
         Planet = new("Irimi", Difficulty: 66, Sky: "#7D1424", Glow: "#F0703C")
         {
-            Lanes = ["#7FD4FF", "#F7F3FF", "#9DFFB8", "#FFE95C"],
+            Lanes = ["#5CCBFF", "#D6A3FF", "#7DFFA3", "#FFE95C"],
             Weathers = ["Fireflies", "Fireflies"],
         },
         Key = new("C minor"),

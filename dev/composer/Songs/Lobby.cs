@@ -11,7 +11,7 @@ internal static class Lobby
 {
     private const float Tempo = 0.88f;
 
-    /// <summary>Brings three loops to about -20 LUFS, once the game has added its own reverb.</summary>
+    /// <summary>Brings any three loops together to about -20 LUFS.</summary>
     private const double Gain = 1.15;
 
     private const string FourMeasures = "D | D | D | D";
@@ -55,8 +55,7 @@ internal static class Lobby
         {
             var harmony = new Harmony(chords, new("D major"), beatsPerMeasure: 4);
             var id = $"loop.{part.Role.Family}.lobby.{name}";
-            var loop = new Loop(id, studio.Record(part, harmony), Tempo, harmony.Beats, Loop.Music);
-            assets.WriteLoop(loop, Gain);
+            assets.WriteLoop(new(id, studio.Record(part, harmony), Tempo, harmony.Beats, Loop.Music), Gain);
         }
 
         assets.DeleteLeftovers("lobby");

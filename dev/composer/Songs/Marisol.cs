@@ -5,9 +5,9 @@ internal static class Marisol
 {
     public static readonly Song Score = new()
     {
-        Planet = new("Marisol", Difficulty: 40, Sky: "#A8324A", Glow: "#FF9F45")
+        Planet = new("Marisol", Difficulty: 40, Sky: "#C0502C", Glow: "#38D9E0")
         {
-            Lanes = ["#4DF0E0", "#F4FF8A", "#9FC4FF"],
+            Lanes = ["#FF7AB8", "#E8FF6B", "#7AB8FF"],
             Stratospheres = ["Nebula"],
             Weathers = ["Fireflies", "Streaks"],
         },
@@ -69,7 +69,9 @@ internal static class Marisol
                 Parts =
                 [
                     Part.Chords(Keys.Marimba, "x..o ..x. ..o. x.o.", "G4"),
-                    Part.Bass(Basses.Round, "R--- -.5- R--. 8-5. | R--- -.5- R--. R->-"),
+                    Part.Bass(Basses.Round, """
+                        R--- -.5- R--. 8-5. | R--- -.5- R--. R->- | R--- -.5- R--. 8-5. | R--- -.5- R--. R-5-
+                        """),
                     Part.Pad(Pads.Strings),
                     Part.Arpeggio(Keys.Kalimba, "E4", "1324 1324 3546 5432"),
                     Part.Melody(Keys.SteelPan, """

@@ -7,7 +7,7 @@ internal static class Quintara
     {
         Planet = new("Quintara", Difficulty: 86, Sky: "#0C5A48", Glow: "#8A6CFF")
         {
-            Lanes = ["#FFB066", "#FFF59A", "#FFA8DC", "#B8FBFF"],
+            Lanes = ["#FF9A52", "#F5FF70", "#FF8AD0", "#70F0FF"],
             Stratospheres = ["Nebula", "ShootingStars", "ShootingStars"],
             Weathers = ["Streaks"],
         },

@@ -5,10 +5,11 @@ internal static class Tessaly
 {
     public static readonly Song Score = new()
     {
-        Planet = new("Tessaly", Difficulty: 32, Sky: "#7A2A8C", Glow: "#F5A3C7")
+        Planet = new("Tessaly", Difficulty: 32, Sky: "#3C5694", Glow: "#FFB3CF")
         {
-            Lanes = ["#6BE4FF", "#B6FF8A", "#FFE27A"],
-            Weathers = ["Fireflies"],
+            Lanes = ["#FF8AD0", "#A6FF7A", "#FFD95C"],
+            Stratospheres = ["Nebula"],
+            Weathers = ["Fireflies", "Fireflies"],
         },
         Key = new("G major"),
         BeatsPerMinute = 120,
@@ -74,7 +75,7 @@ internal static class Tessaly
                 Parts =
                 [
                     Part.Chords(Keys.FeltPiano, ".. x- o. | .. x- o-"),
-                    Part.Bass(Basses.Upright, "R- -- -. | R- -- >-"),
+                    Part.Bass(Basses.Upright, "R- -- -. | R- -- >- | R- -- -. | R- -- 5-"),
                     Part.Pad(Pads.Choir, "E4"),
                     Part.Arpeggio(Keys.Celesta, "G4", "1. 32 4. | .3 54 32"),
                     Part.Melody(Leads.Flute, """

@@ -7,7 +7,7 @@ internal static class Velmira
     {
         Planet = new("Velmira", Difficulty: 20, Sky: "#0F6A80", Glow: "#58D6A4")
         {
-            Lanes = ["#FF9A76", "#FFF0A0"],
+            Lanes = ["#FF9A76", "#FFE873"],
             Stratospheres = ["Nebula"],
             Weathers = ["Fireflies"],
         },

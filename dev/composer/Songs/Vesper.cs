@@ -7,7 +7,7 @@ internal static class Vesper
     {
         Planet = new("Vesper", Difficulty: 96, Sky: "#221C78", Glow: "#FF7A45")
         {
-            Lanes = ["#5CF2FF", "#A6FF9E", "#FFE066", "#FFB8F0"],
+            Lanes = ["#5CF2FF", "#A6FF9E", "#FFE066", "#FF94E6"],
             Weathers = ["Streaks", "Fireflies"],
         },
         Key = new("B minor"),
@@ -30,6 +30,15 @@ internal static class Vesper
                 Part.Air,
                 Part.Pad(Pads.Choir),
                 Part.Decoration(Keys.Celesta, "F#5:3 A5 A5:2 F#5 E5 | F#5:8 | D5:3 F#5 F#5:2 E5 D5 | E5:8"),
+            ],
+        },
+        Ending = new("ending", "Dadd9 | Gmaj9 | Dadd9 | Asus4")
+        {
+            Parts =
+            [
+                Part.Pad(Pads.Strings),
+                Part.Bass(Basses.Round, "R-------"),
+                Part.Decoration(Keys.Celesta, "D5:3 F#5 A5:2 D6:2 | B5:3 A5 F#5:4 | F#5:3 A5 A5:2 F#5 E5 | E5:8"),
             ],
         },
         Sections =
