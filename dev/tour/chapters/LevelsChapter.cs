@@ -30,7 +30,7 @@ internal sealed class LevelsChapter : Chapter
     private static void ShowSunrise(Photographer photographer)
     {
         using var game = Play(photographer, "moon.marisol.1");
-        game.Run(1.6);
+        game.Run(2.1);
         photographer.Shoot("moon-fly-in");
         foreach (var (name, progress) in new[] { ("dawn", 0.13f), ("sunrise", 0.35f), ("day", 0.85f) })
         {

@@ -7,5 +7,9 @@ void main()
     float edge = saturate(1.0 - dot(p, p));
     p += 0.22 * sin(p.yx * 3.5 + vExtra.w * vec2(40.0, 73.0));
     float cover = edge * edge * exp(-dot(p, p) * 1.6);
-    fragColor = blended(vec4(vColor.rgb * 1.55 * pow(_TintColor.rgb, vec3(0.3)), vColor.a * cover));
+
+    // Richer than the theme colour itself, which the bright gas washes out again.
+    float peak = max(max(vColor.r, vColor.g), max(vColor.b, 1e-3));
+    vec3 rich = vColor.rgb * sqrt(vColor.rgb / peak);
+    fragColor = blended(vec4(rich * 1.7 * pow(_TintColor.rgb, vec3(0.3)), vColor.a * cover));
 }

@@ -3,6 +3,13 @@ uniform vec4 _Color1; // Its shadows and its darker bands.
 uniform vec4 _Color2; // Its light.
 uniform vec4 _Light; // The direction to the light (xyz), and the strength of the bands (w).
 uniform vec4 _Rings; // Their outer radius, or 0 for none (x), how far they are tipped open (y), and a seed (z).
+uniform sampler2D _Matter;
+
+// The nebula's gas, drawn out sideways, makes good storms.
+float weather(vec2 place)
+{
+    return texture(_Matter, place + _Rings.z).r;
+}
 
 vec4 ringsAt(vec2 p)
 {
@@ -25,15 +32,16 @@ void main()
     vec3 normal = vec3(p, -sqrt(saturate(1.0 - radius * radius)));
 
     float latitude = p.y - normal.z * _Rings.y;
-    latitude += 0.016 * sin(p.x * 9.0 + latitude * 23.0 + uTime * 0.05);
-    float bands = 0.5 + _Light.w * (0.3 * sin(latitude * 8.0 + _Rings.z) + 0.2 * sin(latitude * 21.0 + 2.0 * sin(latitude * 13.0)));
+    float longitude = p.x / (1.3 - normal.z) + uTime * 0.002;
+    float bands = 0.5 + _Light.w * 1.5 * (weather(vec2(longitude * 0.1, latitude * 0.45)) - 0.4);
+    bands += _Light.w * 0.2 * sin(latitude * 11.0 + _Rings.z + bands * 3.0);
 
     float day = saturate(dot(normal, _Light.xyz) * 1.15 + 0.18);
     float edge = 1.0 + normal.z;
     float sunward = saturate(0.45 + 0.7 * dot(p, _Light.xy));
     vec3 ground = mix(_Color1.rgb * 1.3, _Color2.rgb * 1.1, saturate(bands + day * 0.5 - 0.15)) + 0.22 * day * day;
     vec3 air = mix(_Color1.rgb, _Color2.rgb + 0.25, sunward) * (0.2 + 0.8 * sunward);
-    vec3 body = ground * day * 0.9 + _Color1.rgb * (0.2 + 0.16 * bands) + air * edge * edge * edge * 0.75;
+    vec3 body = ground * day * (0.7 + 0.45 * bands) + _Color1.rgb * (0.2 + 0.16 * bands) + air * edge * edge * edge * 0.75;
 
     float halo = saturate((1.14 - radius) / 0.14);
     vec4 color = vec4(mix(air * halo * halo * halo * 0.5, body, disc), disc);

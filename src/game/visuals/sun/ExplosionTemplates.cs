@@ -13,7 +13,7 @@ internal static class ExplosionTemplates
     {
         var sparks = AddBurst(root, sparkCount: 460);
         AddShockwave(root, new(0, 0, 0), new(sparks, radius: 460, seconds: 2.2f));
-        AddShockwave(root, new(72, 0, -14), new(sparks, radius: 260, seconds: 2.4f));
+        AddShockwave(root, new(-80, 0, -16), new(sparks, radius: 240, seconds: 2.4f));
 
         var glitter = AddOneShot(root, "Glitter", new()
         {
@@ -71,7 +71,7 @@ internal static class ExplosionTemplates
             ColorOverLifetime = Gradient.Fade(0.1f, 0.45f),
         });
         Place(sparks);
-        AddShockwave(root, new(80, 0, 8), new(sparks, radius: 340, seconds: 2.2f));
+        AddShockwave(root, new(-68, 0, 7), new(sparks, radius: 300, seconds: 2.2f));
         root.Add(new Explosion(root.Add(new ParticleGroup(sparks))));
         return sparks;
     }

@@ -3,8 +3,8 @@ namespace Corvanta;
 /// <summary>The word in the sky. It hangs as far away as the sun, so that one explosion suits both.</summary>
 internal static class MessageTemplate
 {
-    /// <summary>What the letters measure from foot to top: the distance that the mask over them travels.</summary>
-    private const float LetterHeight = 2.6f;
+    /// <summary>Makes the letters a little shorter than the distance that the mask over them travels.</summary>
+    private static readonly Vector2 PictureSize = new(25, 6.25f);
 
     /// <summary>Puts the top of the mask just below the letters at the start of its travel, and above them at the end.</summary>
     private static readonly Vector2 MaskSize = new(40, 8.232f);
@@ -38,14 +38,18 @@ internal static class MessageTemplate
         AddLetters("Bottom overlay", weight: 0.19f, halo: 0).Mask = mask;
         return new(word.Transform, outline, mask, AddLetters("Top overlay", weight: 0.21f, halo: 0.5f), glow);
 
-        SpriteRenderer AddLetters(string name, float weight, float halo) => word.AddChild(name).Add(new SpriteRenderer(Sprites.Square)
+        SpriteRenderer AddLetters(string name, float weight, float halo)
         {
-            Layer = DrawLayer.Backdrop,
-            SortingOrder = BackdropOrder.SkyObject,
-            Size = new Vector2(10, 2.5f) * (LetterHeight / 1.04f),
-            Material = new Material("sky-word") { Blend = Blend.Additive }
-                .With("_Shape", shape).With("_Weight", weight).With("_Halo", halo),
-        });
+            var crop = halo > 0 ? new Vector2(0.8f, 0.86f) : new Vector2(0.7f, 0.44f); // Empty pixels cost as much as lit ones.
+            return word.AddChild(name).Add(new SpriteRenderer(Sprites.Square)
+            {
+                Layer = DrawLayer.Backdrop,
+                SortingOrder = BackdropOrder.SkyObject,
+                Size = PictureSize * crop,
+                Material = new Material("sky-word") { Blend = Blend.Additive }
+                    .With("_Shape", shape).With("_Crop", crop.AsVector4()).With("_Weight", weight).With("_Halo", halo),
+            });
+        }
     }
 
     private static SkyPoint AddPoint(GameObject point) => new(

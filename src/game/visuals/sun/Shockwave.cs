@@ -5,7 +5,10 @@ public sealed class Shockwave(ParticleSystem sparks, float radius, float seconds
 {
     private const int Sides = 96;
 
-    private static readonly Sprite Profile = new() { Radius = 0.03f, Softness = 0.03f, Halo = 0.5f, Heat = 0.4f };
+    private static readonly Material Light = Material.Unlit(Color.White, Blend.Additive);
+
+    /// <summary>From the inside out: a long faint wake and a sharp front.</summary>
+    private static readonly (float Radius, float Opacity)[] Profile = [(0.72f, 0), (0.92f, 0.14f), (0.98f, 0.9f), (1, 0)];
 
     private double _startTime;
 
@@ -24,14 +27,21 @@ public sealed class Shockwave(ParticleSystem sparks, float radius, float seconds
         }
 
         var reach = radius * Ease.OutQuart.Evaluate(progress);
-        var color = sparks.StartColor.Min.Faded((1 - progress) * (1 - progress));
-        Span<LinePoint> ring = stackalloc LinePoint[Sides];
-        for (var i = 0; i < Sides; i++)
+        var color = Color.Lerp(Color.White, sparks.StartColor.Min, 0.5f + progress * 2).Faded((1 - progress) * (1 - progress));
+        list.Use(Light);
+        for (var side = 0; side < Sides; side++)
         {
-            var (sin, cos) = MathF.SinCos(i * MathF.Tau / Sides);
-            ring[i] = new(Transform.TransformPoint(new Vector3(cos, sin, 0) * reach), MathF.Min(reach / 5, 44), color);
+            for (var band = 1; band < Profile.Length; band++)
+            {
+                list.AddQuad(At(side, band - 1), At(side, band), At(side + 1, band), At(side + 1, band - 1));
+            }
         }
 
-        new Brush(list, Profile, Blend.Additive).Line(ring, loop: true);
+        Vertex At(int side, int ring)
+        {
+            var (sin, cos) = MathF.SinCos(side * MathF.Tau / Sides);
+            var local = new Vector3(cos, sin, 0) * reach * Profile[ring].Radius;
+            return new(Transform.TransformPoint(local), color.Faded(Profile[ring].Opacity), default);
+        }
     }
 }

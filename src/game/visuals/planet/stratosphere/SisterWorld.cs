@@ -14,7 +14,7 @@ public sealed class SisterWorld : Renderer
     /// <summary>An upright window has room for it only in the top right corner.</summary>
     private static readonly Placement Corner = new(Side: 330, Height: 400, Radius: 46);
 
-    private readonly Material _material = new("sister-world");
+    private readonly Material _material = new Material("sister-world").With("_Matter", Nebula.instance.matter);
     private Color? _shapedFor;
     private Placement _placement;
     private Matrix3x2 _untilt;
