@@ -19,6 +19,7 @@ public static class GameScene
         ServicesScene.Build(scene);
         GameplayScene.Build(scene);
         ProgressionScene.Build(scene);
+        ToolsScene.Build(scene, options);
         scene.FindInChildren<FootageManager>().Single().gesturesEnabled = options.Dev;
     }
 }

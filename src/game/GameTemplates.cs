@@ -30,6 +30,7 @@ public static class GameTemplates
         CalibrationTemplates.Register(templates);
         SunTemplates.Register(templates);
         SandboxTemplates.Register(templates);
+        DebugTemplates.Register(templates);
         InterfaceExamples.Register(templates);
     }
 }

@@ -1,4 +1,3 @@
-using ConductorSystem;
 using UserInterface_Old;
 
 namespace Corvanta.Tests;
@@ -16,13 +15,13 @@ public sealed class SandboxTests : IDisposable
     {
         var cells = _game.ClickOn("Sandbox_EditBeat").Stage.FindAll<ChannelUI>().First().noteButtons;
         Assert.Equal(cells, cells.OrderBy(cell => cell.OnScreen().X));
-        RunToBeat(1.6);
+        _game.RunToBeat(1.6);
         _game.ClickOn(cells[2]).Run(0.1);
         Assert.Equal((true, 0), (cells[2].isOn, cells[2].overlayVisibility));
 
         foreach (var (index, cell) in cells.Index())
         {
-            RunToBeat(2 + index / 4.0 + 0.15);
+            _game.RunToBeat(2 + index / 4.0 + 0.15);
             Assert.Same(cell, cells.MinBy(other => other.sizeScale));
             Assert.Equal(index == 2, cell.overlayVisibility > 0.5f);
         }
@@ -40,7 +39,7 @@ public sealed class SandboxTests : IDisposable
     {
         _game.ClickOn("Sandbox_EditBeat").ClickOn("1");
         var phase = _game.Stage.FindAll<PhaseButton>().Single(button => button.isPlaying);
-        RunToBeat(10);
+        _game.RunToBeat(10);
         Assert.Equal((0, 0.25), (phase.index, Math.Round(phase.progressAmount, 2)));
         _game.ClickOn("1");
         Assert.Equal(0, phase.progressAmount);
@@ -75,6 +74,19 @@ public sealed class SandboxTests : IDisposable
         var picture = Waveform.Draw([.. Enumerable.Range(0, length).Select(i => i % 2 == 0 ? level : -level)]);
         Assert.Equal(height * Waveform.Side, picture.Pixels.Chunk(4).Count(pixel => pixel[3] > 0));
     }
+}
 
-    private void RunToBeat(double beat) => _game.RunUntil(() => Conductor.instance.beat >= beat);
+public sealed class SandboxEntryTests
+{
+    [Fact]
+    public void The_sandbox_opens_from_a_paused_level_which_resumes_when_it_is_closed()
+    {
+        using var game = new TestGame().StartLevel("level.kestrel").RunToScreen(ScreenManager.Screen.Level);
+        game.ClickOn("menu").ClickOn("Menu_Title").ClickOn("Menu_Sandbox").ClickOn("Sandbox_EditBeat");
+        var cell = game.Stage.FindAll<NoteButton>().First();
+        game.ClickOn(cell).ClickOn("close");
+
+        Assert.Equal((true, false), (cell.isOn, LevelManager.instance.isFrozen));
+        Assert.Empty(game.Errors);
+    }
 }

@@ -27,6 +27,7 @@ public sealed class Startup(string? assetsUrlBase) : Component
         UIHUDManager.EnsureInitialized();
         UIMenuButtonManager.EnsureInitialized();
         MenuManager.EnsureInitialized();
+        DebugManager.EnsureInitialized();
         LevelManager.EnsureInitialized();
         ScreenManager.EnsureInitialized();
         PrivacyManager.EnsureInitialized();

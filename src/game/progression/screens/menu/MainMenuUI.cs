@@ -26,6 +26,8 @@ public sealed class MainMenuUI(UIButton creditsButton, UIButton sandboxButton) :
         DorarizPathManager.instance.Show();
     }
 
+    public static void ShowSandbox() => SandboxManager.instance.ShowMenu();
+
     public static void ShowCredits()
     {
         // The second half of a double click finds the menu closed already.

@@ -18,7 +18,7 @@ public static class MenuTemplates
         body.MenuButton("Menu_Home", "home").OnClick(MainMenuUI.GoHome);
         body.MenuButton("Menu_Path", "path").OnClick(MainMenuUI.ShowPath);
         body.MenuButton("Menu_Settings", "settings").OnClick(MainMenuUI.ShowSettings);
-        var sandbox = body.MenuButton("Menu_Sandbox", "grid");
+        var sandbox = body.MenuButton("Menu_Sandbox", "grid").OnClick(MainMenuUI.ShowSandbox);
         body.MenuButton("Menu_Feedback", "mail").OnClick(MainMenuUI.ShowFeedback);
         var credits = body.MenuButton("Menu_Credits", "info").OnClick(MainMenuUI.ShowCredits);
         root.Add(new MainMenuUI(credits.AsUIButton(), sandbox.AsUIButton()));
