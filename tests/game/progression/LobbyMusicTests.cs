@@ -25,7 +25,7 @@ public sealed class LobbyMusicTests : IDisposable
             Assert.Equal((0.88f, -0.1f), (Conductor.instance.tempo, AudioManager.instance.loopsVolume));
             mixes.Add(string.Join(',', Playing.Order()));
 
-            _game.EnterLevel("planet.aubade").Run(2);
+            _game.EnterLevel("planet.aubade", "Level_Play").Run(2);
             Assert.All(Playing, id => Assert.Contains(".aubade", id));
             Assert.Equal(-0.1f, AudioManager.instance.loopsVolume);
 
@@ -41,7 +41,7 @@ public sealed class LobbyMusicTests : IDisposable
     public void No_change_of_screen_and_no_pause_clicks()
     {
         var recording = _game.AudioDevice.Record();
-        _game.OpenPath().EnterLevel("planet.aubade").Run(1);
+        _game.OpenPath().EnterLevel("planet.aubade", "Level_Play").Run(1);
         _game.Press(Key.Escape).Run(1);
         _game.Press(Key.Escape).Run(1);
         DorarizPathManager.instance.Show();

@@ -45,7 +45,8 @@ public sealed class CalibrationTests : IDisposable
     {
         Screen.mutableAudioLatency = latency;
         _game.FrameLength = () => 0.004;
-        _game.Run(1.2);
+        _game.Run(3);
+        _game.ClickOn("Calibration_Adjust").Run(1.2);
 
         for (var wave = 0; wave < 3; wave++)
         {

@@ -66,7 +66,7 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void In_a_paused_level_only_the_metronome_sounds_and_nothing_opens_a_block()
     {
-        _game.OpenPath().EnterLevel("planet.aubade").OpenSettings().Run(3);
+        _game.OpenPath().EnterLevel("planet.aubade", "Level_Play").OpenSettings().Run(3);
         var beat = Conductor.instance.beat;
 
         var recording = _game.AudioDevice.Record();

@@ -68,6 +68,15 @@ public sealed class CalibrationBattery(
 
         _prevSpawnedBeat = MathF.Round(beat + halfLengthInBeats);
         _waveColorToggle = !_waveColorToggle;
+        if (waveContainer.ActiveInHierarchy)
+        {
+            // Behind the check view a wave would not run, and so would never go back to the pool.
+            SpawnWave(screen);
+        }
+    }
+
+    private void SpawnWave(CalibrationUI screen)
+    {
         Pool.SpawnAndAttach<CalibrationWave>(CalibrationWave.Template, waveContainer).Initialize(screen, new(
             waveColor: _waveColorToggle ? _waveColor1 : _waveColor2,
             audioLatency: latency,

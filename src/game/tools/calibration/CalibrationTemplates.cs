@@ -3,10 +3,10 @@ namespace Corvanta;
 public static class CalibrationTemplates
 {
     /// <summary>Canvas units in one of the battery's own, in which the waves and the mark are placed.</summary>
-    private const float BatteryUnit = 236;
+    private const float BatteryUnit = 224;
 
     private const float BatteryWidth = 112;
-    private const float PictureHeight = 256;
+    private const float PictureHeight = 244;
 
     public static void Register(Templates templates)
     {
@@ -21,19 +21,21 @@ public static class CalibrationTemplates
         // A drag on the battery is a gesture on the scene, so the glass has to let the pointer through.
         looks.card.GameObject.Get<Image>().BlocksPointer = false;
         looks.card.Title("Calibration_Title");
-        var views = looks.card.Box("Views").Tall(366);
+        var views = looks.card.Box("Views").Tall(370);
         var hint = looks.card.Note("Calibration_PutAside");
 
         var check = views.Page(spacing: 8);
         var pulser = Pulser(check.Box("Picture").Tall(PictureHeight));
-        check.Body("Calibration_Check").Grow();
+        check.Body("Calibration_Check");
+        check.Spacer();
         var choices = check.Row(12);
         var adjustButton = choices.Button("Calibration_Adjust", icon: "tune").Grow();
         DoneButton(choices).Grow();
 
         var adjust = views.Page(spacing: 8);
         var battery = Battery(root, adjust.Box("Picture").Tall(PictureHeight));
-        adjust.Body("Calibration_Instruction").Grow();
+        adjust.Body("Calibration_Instruction");
+        adjust.Spacer();
         DoneButton(adjust);
 
         var screen = root.Add(new CalibrationUI(ViewOf(check), pulser, ViewOf(adjust), battery));
@@ -50,7 +52,7 @@ public static class CalibrationTemplates
     private static Transform Pulser(RectTransform picture)
     {
         const int Ticks = 60;
-        const float Radius = 112;
+        const float Radius = 108;
         for (var i = 0; i < Ticks; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / Ticks);
@@ -63,7 +65,7 @@ public static class CalibrationTemplates
         return sun.Transform;
     }
 
-    /// <summary>The components go on the block's root, so that the waves keep coming while this view is hidden.</summary>
+    /// <summary>The components go on the block's root, so that they keep the beat while this view is hidden.</summary>
     private static CalibrationBattery Battery(GameObject root, RectTransform picture)
     {
         var glass = picture.Image(Theme.Accent.Faded(0.07f), radius: 16).Sized(BatteryWidth + 10, BatteryUnit + 6).Named("Battery");
