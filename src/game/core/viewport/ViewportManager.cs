@@ -59,7 +59,7 @@ public class ViewportManager(CameraBlur mainCameraEffects, CanvasGroup staticBlu
 
     /// <summary>Blurs the scene exactly while a block is expanded or a window is open.</summary>
     public void UpdateMainCameraBlurForUI() =>
-        FadeBlur(UserInterface.UIManager.instance.hasExpandedBlocks || UserInterface_Old.UIManager.instance.numWindows > 0 ? 1 : 0);
+        FadeBlur(UserInterface.UIManager.instance.coversScene || UserInterface_Old.UIManager.instance.numWindows > 0 ? 1 : 0);
 
     protected override void AwakeBehavior()
     {

@@ -169,7 +169,12 @@ public class DorarizPathManager(GameObject container, GameObject nodesContainer,
             var moons = record.moons.ConvertAll(moon => SpawnNode(PathMoonNode.Template, moon));
             moons.ForEach(moon => AddChildNode(moon, planet));
             moons.ForEach(moon => PositionChildNode(moon, planet));
-            planet.planetOverlay?.UpdateInfo();
+        }
+
+        // Which side the labels go on is known only now that every node has its place.
+        foreach (var node in nodes.OfType<PathPlanetNode>())
+        {
+            node.planetOverlay?.UpdateInfo();
         }
 
         static PathPlanetNode SpawnNode(string template, PathPlanetResource record)

@@ -10,15 +10,17 @@ public static class PreflightScene
         container.SetActive(false);
 
         // Drawn with the blocks, so that it stays sharp while the sky behind it is blurred.
-        var planet = container.AddChild("Planet", new(0, -3.6f, 17));
-        planet.Transform.LocalScale = new(12.6f);
+        var planet = container.AddChild("Planet", new(0, -5.4f, 18.6f));
+        planet.Transform.LocalScale = new(15.5f);
         var model = PlanetModel.Build(planet, layer: DrawLayer.Blocks, turnSpeed: 2.5f);
+        model.toLight = new(-0.8f, 0.55f, -0.08f);
+        var aura = planet.Add(new SpriteRenderer(Sprites.Glow) { Size = new(5.5f), Layer = DrawLayer.Sky, Blend = Blend.Additive });
 
         var canvas = container.AddChild("Canvas").ScreenCanvas(DrawLayer.Windows, order: -1);
         var names = canvas.Column(spacing: 4).Across(new(0.5f, 0.86f), inset: 24).Pivoted(Anchor.Center);
         names.Text("Preflight_Approaching", Theme.Caption with { Tracking = 0.4f }, Theme.SoftInk);
         var title = names.Text(null, Theme.Display with { Size = 44, Tracking = 0.26f, Uppercase = true });
         var abort = canvas.Button("Preflight_Abort", ButtonKind.Floating, "close").At(Anchor.Bottom, y: 30);
-        abort.OnClick(preflight.Add(new PreflightManager(container, model, title)).OnAbortClicked);
+        abort.OnClick(preflight.Add(new PreflightManager(container, model, aura, title)).OnAbortClicked);
     }
 }

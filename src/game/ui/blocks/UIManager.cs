@@ -17,6 +17,7 @@ public sealed class UIManager(GameObject plane, GameObject container) : Singleto
     private readonly List<UIBlock> _expandedBlocks = [];
     private readonly Between _visibilityTween = new(independentUpdate: true);
     private BlockLayout? _layout;
+    private bool _hidden;
     private float _planeDistanceOffset;
     private float _hiddenDistanceOffset;
     private float _visibilityAnimationDuration;
@@ -24,6 +25,9 @@ public sealed class UIManager(GameObject plane, GameObject container) : Singleto
     public bool hasExpandedBlocks => _expandedBlocks.Count > 0;
 
     public bool nonCollapsibleBlockExpanded => _expandedBlocks.Exists(static block => !block.collapsible);
+
+    /// <summary>Whether an expanded block is in sight: blocks stay expanded while the layer is hidden.</summary>
+    public bool coversScene => hasExpandedBlocks && !_hidden;
 
     /// <summary>The expanded block that is in front.</summary>
     public UIBlock? frontBlock => _expandedBlocks is [.., var front] ? front : null;
@@ -107,10 +111,10 @@ public sealed class UIManager(GameObject plane, GameObject container) : Singleto
     public void OnCloseButtonClicked() => CollapseFrontExpandedBlock();
 
     /// <summary>Slides the whole layer into its place.</summary>
-    public Promise Show() => SlideTo(0);
+    public Promise Show() => Slide(hidden: false);
 
     /// <summary>Slides the whole layer away behind the camera.</summary>
-    public Promise Hide() => SlideTo(_hiddenDistanceOffset);
+    public Promise Hide() => Slide(hidden: true);
 
     public UIBlockContainer? ContainerForBlock(UIBlock block)
     {
@@ -194,9 +198,19 @@ public sealed class UIManager(GameObject plane, GameObject container) : Singleto
     private Promise Move(UIBlock block, Vector3 slot, float scale, float transition) =>
         ContainerForBlock(block)?.AnimateTo(slot, Vector3.Zero, scale, transition) ?? Promise.Resolved();
 
-    private Promise SlideTo(float offset) => _visibilityTween.KillAndReset(false)
-        .Append(Tween.To(() => _planeDistanceOffset, value => _planeDistanceOffset = value, offset, _visibilityAnimationDuration))
-        .Promise();
+    private Promise Slide(bool hidden)
+    {
+        _hidden = hidden;
+        if (hasExpandedBlocks)
+        {
+            UpdateBlur();
+        }
+
+        var offset = hidden ? _hiddenDistanceOffset : 0;
+        return _visibilityTween.KillAndReset(false)
+            .Append(Tween.To(() => _planeDistanceOffset, value => _planeDistanceOffset = value, offset, _visibilityAnimationDuration))
+            .Promise();
+    }
 
     private void OnInputEvent(InputEvent inputEvent, object sender)
     {

@@ -14,6 +14,7 @@ public sealed class PathInput : Behavior
     private float _dragSensitivity;
     private float _dragDampening;
     private bool _pressedBesideBlock;
+    private PathNodeOverlay? _hovered;
 
     private Input Input => Stage.Input;
 
@@ -45,6 +46,10 @@ public sealed class PathInput : Behavior
 
     protected override void LateUpdate()
     {
+        _hovered?.isHovered = false;
+        _hovered = Input.MousePosition is { } mouse ? OverlayAt(mouse) : null;
+        _hovered?.isHovered = true;
+
         if (!UIManager.instance.hasExpandedBlocks)
         {
             _pendingDisplacement += Input.SceneWheel() * WheelStep - DraggedHeight() * _dragSensitivity;
@@ -68,16 +73,15 @@ public sealed class PathInput : Behavior
 
     private void OnFingerTap(Touch finger)
     {
-        if (_pressedBesideBlock || UIManager.instance.hasExpandedBlocks || Input.IsOverInterface(finger.Position))
-        {
-            return;
-        }
-
-        var hit = Stage.Physics.Raycast(Camera.Main.ScreenPointToRay(finger.Position));
-        if (hit?.Collider.GameObject.Parent?.Parent?.Find<PathNodeOverlay>()?.node is { } node)
+        if (!_pressedBesideBlock && OverlayAt(finger.Position)?.node is { } node)
         {
             _pendingDisplacement = 0;
             PathManager.instance.FocusAndSelectNodeAnimated(node);
         }
     }
+
+    private PathNodeOverlay? OverlayAt(Vector2 point) =>
+        UIManager.instance.hasExpandedBlocks || Input.IsOverInterface(point)
+            ? null
+            : Stage.Physics.Raycast(Camera.Main.ScreenPointToRay(point))?.Collider.GameObject.Parent?.Parent?.Find<PathNodeOverlay>();
 }

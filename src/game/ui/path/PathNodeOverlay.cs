@@ -8,6 +8,9 @@ public class PathNodeOverlay(BoxCollider collider) : PooledBehavior
 
     public BoxCollider collider { get; } = collider;
 
+    /// <summary>Whether a click would select the node now.</summary>
+    public bool isHovered { get; internal set; }
+
     public virtual void Initialize(PathNode node) => this.node = node;
 
     public virtual void OnOwnerDataChanged() { }

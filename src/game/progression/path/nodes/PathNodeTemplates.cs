@@ -4,27 +4,15 @@ namespace Corvanta;
 
 public static class PathNodeTemplates
 {
-    private const float PlanetDiameter = 2.3f;
-    private const float MoonDiameter = 0.62f;
+    private const float PlanetDiameter = 2.1f;
+    private const float MoonDiameter = 0.7f;
 
     public static void Register(Templates templates)
     {
-        templates.Add(PathPlanetNode.Template, root => root.Add(new PathPlanetNode(Body(root, PlanetDiameter), Pulse(root, 5.6f))));
+        templates.Add(PathPlanetNode.Template, root => root.Add(new PathPlanetNode(Body(root, PlanetDiameter), Pulse(root, 5.2f))));
         templates.Add(PathMoonNode.Template, root => root.Add(new PathMoonNode(Body(root, MoonDiameter), Pulse(root, 2.4f))));
         templates.Add(PathPlanetNodeBody.Template, root => root.Add(new PathPlanetNodeBody(PlanetModel.Build(root, turnSpeed: 6))));
         templates.Add(PathPlanetNodeOverlay.Template, BuildOverlay);
-    }
-
-    /// <summary>Sets a node's labels on its free side: moons lie below their planet and towards the middle.</summary>
-    internal static void PlaceCaption(PathOverlayParts parts, PathPlanetNode node)
-    {
-        var isMoon = node is PathMoonNode;
-        var side = isMoon ? Anchor.Bottom : node.positionX < 0 ? Anchor.Left : Anchor.Right;
-        var offset = (2 * side - Vector2.One) * (isMoon ? 4 : 12);
-        parts.caption.At(side, offset.X, offset.Y).Pivoted(Vector2.One - side);
-        parts.caption.Align = isMoon ? Align.Center : side == Anchor.Left ? Align.End : Align.Start;
-        parts.caption.Spacing = isMoon ? 0 : 3;
-        parts.nameLabel.Style = isMoon ? Theme.Note with { Size = 13, Wraps = false } : Theme.Title with { Size = 19, Tracking = 0.14f };
     }
 
     private static GameObject Body(GameObject node, float diameter)
@@ -45,24 +33,27 @@ public static class PathNodeTemplates
     {
         var overlay = root.Element().At(Anchor.BottomLeft).Pivoted(Anchor.Center);
         var locked = overlay.Box("Locked").Stretch();
-        locked.Icon("lock", 15).GlowColor = Theme.Shadow;
+        locked.Icon("lock", 18).GlowColor = Theme.Shadow;
 
         // The collider is part of the open display, so a locked node takes no tap.
         var unlocked = overlay.Box("Unlocked").Stretch();
         var meter = unlocked.RingMeter(Theme.Accent).Stretch();
         var collider = unlocked.GameObject.AddChild("Collider").Add(new BoxCollider(Vector3.One));
 
-        var caption = overlay.Column();
-        var name = caption.Text(null, Theme.Note);
-        name.GlowColor = Theme.Shadow;
-        var details = caption.Row(spacing: 7);
-        var number = details.Text(null, Theme.Note with { Size = 12, Weight = FontWeight.Medium }, Theme.Accent);
-        var stars = details.Row(spacing: 2);
-        stars.Icon("star", 12, Theme.SoftInk);
-        var progress = stars.Text(null, Theme.Note with { Size = 12 });
-        var lockedLabel = details.Text("Path_PlayPrevious", Theme.Note with { Size = 11, Wraps = false });
+        var parts = new PathOverlayParts(locked.Group(), unlocked.Group(), meter, AddCaption(overlay));
+        var owner = root.Add(new PathPlanetNodeOverlay(overlay, overlay.Group(), collider, parts));
+        unlocked.GameObject.Add(new PathNodeHalo(owner, unlocked.Arc(1.5f, Theme.Ink.SetA(0)).Stretch()));
+    }
 
-        var parts = new PathOverlayParts(locked.Group(), unlocked.Group(), caption, name, number, lockedLabel, progress, meter);
-        root.Add(new PathPlanetNodeOverlay(overlay, overlay.Group(), collider, parts));
+    private static PathNodeCaption AddCaption(RectTransform overlay)
+    {
+        var small = Theme.Note with { Size = 12, LineHeight = 1.2f, Wraps = false };
+        var column = overlay.Column(spacing: 1);
+        var number = column.Text(null, small with { Weight = FontWeight.Medium, Tracking = 0.1f }, Theme.Accent);
+        var name = column.Text(null, Theme.Note);
+        name.GlowColor = Theme.Shadow;
+        var stars = column.Row(spacing: 3);
+        stars.Icon("star", 12, Theme.SoftInk);
+        return new(column, number, name, stars.Text(null, small), column.Text("Path_PlayPrevious", small with { Tracking = 0 }));
     }
 }

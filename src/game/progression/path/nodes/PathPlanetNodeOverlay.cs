@@ -5,16 +5,8 @@ using PathSystem;
 namespace Corvanta;
 
 /// <summary>The elements of a node's overlay.</summary>
-/// <param name="caption">The column of labels, which is set beside a planet and under a moon.</param>
 public sealed record PathOverlayParts(
-    CanvasGroup lockedGroup,
-    CanvasGroup unlockedGroup,
-    ColumnLayout caption,
-    Label nameLabel,
-    Label numberLabel,
-    Label lockedLabel,
-    Label progressLabel,
-    AnimatedMeter progressMeter);
+    CanvasGroup lockedGroup, CanvasGroup unlockedGroup, AnimatedMeter progressMeter, PathNodeCaption caption);
 
 /// <summary>The ring of stars around a node, with its number and name, or its lock.</summary>
 public sealed class PathPlanetNodeOverlay(RectTransform rectTransform, CanvasGroup canvasGroup, BoxCollider collider, PathOverlayParts parts)
@@ -56,13 +48,14 @@ public sealed class PathPlanetNodeOverlay(RectTransform rectTransform, CanvasGro
 
     public void UpdateInfo()
     {
-        (parts.nameLabel.Text, parts.numberLabel.Text) = (planet.planetResource.name, $"{planet.index + 1}");
-        PathNodeTemplates.PlaceCaption(parts, planet);
+        parts.caption.nameLabel.Text = planet.planetResource.name;
+        parts.caption.numberLabel.Text = $"{planet.index + 1}";
+        parts.caption.PlaceBeside(planet);
     }
 
     public void UpdateProgress()
     {
-        parts.progressLabel.Text = $"{planet.starsEarned}<alpha=#60>/{LevelStars.Most}";
+        parts.caption.progressLabel.Text = $"{planet.starsEarned}<alpha=#60>/{LevelStars.Most}";
         _progressTween.KillAndReset(true);
         parts.progressMeter.percentage = progressPercentage;
         parts.progressMeter.fillColor = hasGameOverStars ? _gameOverOnColor : _gameOverOffColor;
@@ -73,8 +66,7 @@ public sealed class PathPlanetNodeOverlay(RectTransform rectTransform, CanvasGro
         var locked = planet.isLocked;
         Show(parts.lockedGroup, locked);
         Show(parts.unlockedGroup, !locked);
-        parts.lockedLabel.GameObject.SetActive(locked);
-        parts.progressLabel.GameObject.Parent?.SetActive(!locked);
+        parts.caption.locked = locked;
         canvasGroup.Alpha = locked ? _lockedOverlayOpacity : 1;
 
         static void Show(CanvasGroup group, bool shown)
@@ -117,10 +109,11 @@ public sealed class PathPlanetNodeOverlay(RectTransform rectTransform, CanvasGro
 
     protected override void LateUpdate()
     {
-        var scaleFactor = PathManager.instance.overlayCanvas.ScaleFactor;
-        var size = planet.projectionSpaceRadius * Stage.Display.Height / scaleFactor * _sizeScale;
-        rectTransform.AnchoredPosition = Camera.Main.WorldToScreenPoint(planet.Transform.Position).AsVector2() / scaleFactor;
-        rectTransform.SizeDelta = new(size);
+        var canvas = PathManager.instance.overlayCanvas;
+        var position = Camera.Main.WorldToScreenPoint(planet.Transform.Position).AsVector2() / canvas.ScaleFactor;
+        var size = planet.projectionSpaceRadius * canvas.Size.Y * _sizeScale;
+        (rectTransform.AnchoredPosition, rectTransform.SizeDelta) = (position, new(size));
+        parts.caption.Fit(room: MathF.Min(position.X, canvas.Size.X - position.X) - size / 2, belowTop: canvas.Size.Y - position.Y);
         collider.Size = new(new Vector2(MathF.Max(size, _colliderMinSize)), 1);
 
         var swell = hasGameOverStars ? ((float)Math.Sin(Time.Now * _gameOverOnPulseSpeedScale) + 1) / 2 : 0;

@@ -16,7 +16,7 @@ public static class HomeScene
         var anywhere = canvas.Child(new Button()).Stretch();
         var controls = anywhere.GameObject.Add(new UICanvasGroup(anywhere.Group()));
 
-        var titles = anywhere.Column(spacing: 10).Across(new(0.5f, 0.66f), inset: 24).Pivoted(Anchor.Center);
+        var titles = anywhere.Column(spacing: 10).Across(new(0.5f, 0.66f), inset: 48).Pivoted(Anchor.Center);
         var title = titles.Text("Home_Title", Theme.Display with { Size = 76, Tracking = 0.34f, Uppercase = true });
         title.GlowColor = Color.Hex(0xB9A8FF).Faded(0.35f);
         titles.Text("Home_Tagline", Theme.Caption with { Size = 14, Weight = FontWeight.Regular, Tracking = 0.42f }, Theme.SoftInk);
@@ -41,12 +41,12 @@ public static class HomeScene
         planet.Transform.LocalScale = new(29);
         var model = PlanetModel.Build(planet, turnSpeed: 0.6f);
         (model.color1, model.color2, model.seed) = (Color.Hex(0x4636B8), Color.Hex(0xF2889B), "Corvanta");
-        (model.toLight, model.atmosphereBrightness) = (new(0.1f, 0.42f, 1), 0.4f);
+        (model.toLight, model.atmosphereBrightness) = (new(0, -0.14f, 1), 0.16f);
 
-        var sun = container.AddChild("Sun", new(0, -11.4f, 60));
-        AddGlow(sun, new(120, 60), Color.Hex(0xFF9A8A).Faded(0.8f), DrawLayer.Sky);
-        AddGlow(sun, new(70, 22), Color.Hex(0xFFB08A).Faded(0.55f), DrawLayer.Scene);
-        AddGlow(sun, new(14, 14), Color.Hex(0xFFF0DC), DrawLayer.Scene).SortingOrder = 1;
+        var sun = container.AddChild("Sun", new(0, -12, 60));
+        AddGlow(sun, new(110, 44), Color.Hex(0xFF9A8A).Faded(0.45f), DrawLayer.Sky);
+        AddGlow(sun, new(50, 14), Color.Hex(0xFFB08A).Faded(0.4f), DrawLayer.Scene);
+        AddGlow(sun, new(11, 11), Color.Hex(0xFFF0DC), DrawLayer.Scene).SortingOrder = 1;
         AddGlow(sun, new(90, 0.9f), Color.Hex(0xFFD8C8).Faded(0.7f), DrawLayer.Scene).SortingOrder = 1;
     }
 

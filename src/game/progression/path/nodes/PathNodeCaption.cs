@@ -1,0 +1,44 @@
+namespace Corvanta;
+
+/// <summary>The labels of a node. They stand on its outer side, where neither moons nor the route come.</summary>
+public sealed class PathNodeCaption(ColumnLayout column, Label numberLabel, Label nameLabel, Label progressLabel, Label lockedLabel)
+{
+    private const float Gap = 10;
+    private const float NarrowestName = 80;
+
+    private static readonly TextStyle PlanetName = Theme.Title with { Size = 21, Tracking = 0.14f, MinSize = 12 };
+    private static readonly TextStyle MoonName = Theme.Note with { Size = 15, LineHeight = 1.2f, Wraps = false, MinSize = 12 };
+
+    private readonly CanvasGroup _group = column.Group();
+
+    public Label numberLabel { get; } = numberLabel;
+
+    public Label nameLabel { get; } = nameLabel;
+
+    public Label progressLabel { get; } = progressLabel;
+
+    /// <summary>Takes the place of the stars while the node is locked.</summary>
+    public bool locked
+    {
+        set
+        {
+            lockedLabel.GameObject.SetActive(value);
+            progressLabel.GameObject.Parent?.SetActive(!value);
+        }
+    }
+
+    public void PlaceBeside(PathPlanetNode node)
+    {
+        var onLeft = node.positionX < 0;
+        column.At(onLeft ? Anchor.Left : Anchor.Right, onLeft ? -Gap : Gap).Pivoted(onLeft ? Anchor.Right : Anchor.Left);
+        column.Align = onLeft ? Align.End : Align.Start;
+        nameLabel.Style = node is PathMoonNode ? MoonName : PlanetName;
+    }
+
+    /// <summary>Shrinks a long name to the room beside the node, and fades out before the edges and the top buttons.</summary>
+    public void Fit(float room, float belowTop)
+    {
+        nameLabel.RectTransform.MaxSize = new(MathF.Max(room - 2 * Gap, NarrowestName), float.PositiveInfinity);
+        _group.Alpha = Maths.InverseLerp(NarrowestName / 2, NarrowestName, room) * Maths.InverseLerp(70, 110, belowTop);
+    }
+}
