@@ -18,20 +18,20 @@ internal class MessagesChapter : Chapter
 
         var outdated = NewGame(photographer);
         outdated.Stage.App.Version = "0.9.0";
-        using var game = outdated.LoadServices();
+        using var game = outdated.Load();
         photographer.Shoot("update-gate");
     }
 
     private TestGame NewGame(Photographer photographer)
     {
         var game = photographer.NewGame();
-        game.Stage.Translations.Language = Language;
+        game.Stage.App.Language = Language;
         return game;
     }
 
     private void ShowPanels(Photographer photographer)
     {
-        using var game = NewGame(photographer).LoadServices();
+        using var game = NewGame(photographer).Load().OpenPath();
         Show(PrivacyManager.instance.ShowConsentPrompt, ("consent", "Consent_Accept"));
         Show(Tutorials.ShowWelcomeMessage, ("welcome", "Welcome_Start"));
         Show(Tutorials.ShowOutOfStaminaMessage, ("out-of-stamina", "OutOfStamina_Continue"));
@@ -58,7 +58,7 @@ internal class MessagesChapter : Chapter
 
     private void ShowStamina(Photographer photographer)
     {
-        using var game = NewGame(photographer).LoadServices();
+        using var game = NewGame(photographer).Load().OpenPath();
         StaminaManager.instance.staminaAvailable = 12;
         game.Run(2);
         photographer.Shoot("stamina-bar");

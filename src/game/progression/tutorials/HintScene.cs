@@ -2,15 +2,14 @@ using UXGuidance;
 
 namespace Corvanta;
 
-/// <summary>Places the hints of the first planet: those of a lane under its end, and the others in the sky.</summary>
+/// <summary>The hints of the first planet. They lie on the dark glass below the hit line, where nothing else is.</summary>
 public static class HintScene
 {
     private const float CanvasUnitsPerUnit = 140;
 
-    private static readonly Vector3[] UnderLanes = [new(-0.8f, -0.92f, 0), new(0.8f, -0.92f, 0)];
-    private static readonly Vector3 InSky = new(0, 2.95f, 0);
+    private static readonly Vector3 BelowHitLine = new(0, -1, 0);
 
-    private static readonly TextStyle Headline = new(26, FontWeight.Light) { Tracking = 0.07f, LineHeight = 1.35f };
+    private static readonly TextStyle Headline = new(24, FontWeight.Light) { Tracking = 0.07f, LineHeight = 1.35f };
 
     public static DrumTutorial BuildDrums(GameObject root)
     {
@@ -20,38 +19,41 @@ public static class HintScene
             LaneHint(root, lane: 1, "Hint_RightThumb"),
             LaneHint(root, lane: 0, "Hint_LeftShoot"),
             LaneHint(root, lane: 1, "Hint_RightShoot"),
-            SkyHint(root, "music", "Hint_HitNotes", seconds: 6)));
+            TextHint(root, "music", "Hint_HitNotes", seconds: 6)));
     }
 
     public static NightTutorial BuildNight(GameObject root)
     {
         root.SetActive(false);
         return root.Add(new NightTutorial(
-            SkyHint(root, "moon", "Hint_NightApproaching", seconds: 4),
-            SkyHint(root, "headphones", "Hint_UseYourEars", seconds: 4),
-            SkyHint(root, "metronome", "Hint_DontStopDrumming", seconds: 5)));
+            TextHint(root, "moon", "Hint_NightApproaching", seconds: 4),
+            TextHint(root, "headphones", "Hint_UseYourEars", seconds: 4),
+            TextHint(root, "metronome", "Hint_DontStopDrumming", seconds: 5)));
     }
 
-    private static WorldContextualMessage LaneHint(GameObject root, int lane, string textKey) =>
-        Hint(root, textKey, UnderLanes[lane], width: 216, seconds: 4, column =>
+    private static WorldContextualMessage LaneHint(GameObject root, int lane, string textKey)
+    {
+        var hint = Hint(root, textKey, width: 216, seconds: 4, column =>
         {
             var cap = column.Image(Theme.GlassTop.Faded(0.8f), radius: 10).Sized(46);
             (cap.BorderColor, cap.ShadowColor, cap.ShadowSize) = (Theme.Ink.Faded(0.6f), Theme.Accent.Faded(0.3f), 18);
             cap.GameObject.Add(new KeyLabel(KeyboardInputListener.ChannelKeys[lane], cap.Text(null, new(22, FontWeight.Medium))));
             column.Text(textKey, Theme.Heading with { Size = 18 }).Wide(216).GlowColor = Theme.Shadow;
         });
+        hint.GameObject.Add(new LaneFollower(lane));
+        return hint;
+    }
 
-    private static WorldContextualMessage SkyHint(GameObject root, string icon, string textKey, float seconds) =>
-        Hint(root, textKey, InSky, width: 400, seconds, column =>
+    private static WorldContextualMessage TextHint(GameObject root, string icon, string textKey, float seconds) =>
+        Hint(root, textKey, width: 400, seconds, column =>
         {
-            column.Icon(icon, 30).GlowColor = Theme.Accent.Faded(0.4f);
+            column.Icon(icon, 28, Theme.Accent).GlowColor = Theme.Accent.Faded(0.4f);
             column.Text(textKey, Headline).Wide(400).GlowColor = Theme.Shadow;
         });
 
-    private static WorldContextualMessage Hint(
-        GameObject root, string name, Vector3 position, float width, float seconds, Action<ColumnLayout> fill)
+    private static WorldContextualMessage Hint(GameObject root, string name, float width, float seconds, Action<ColumnLayout> fill)
     {
-        var hint = root.AddChild(name, position);
+        var hint = root.AddChild(name, BelowHitLine);
         var container = hint.AddChild("Container");
 
         // Over the darkness of night, but under the blur of the pause window.

@@ -17,6 +17,8 @@ public sealed class GameDataResetOnUpdateTests : TestBehavior
         ("4.0.0", true, true),
     ];
 
+    private SettingsUserData _defaultSettings = new();
+
     private static SettingsUserData SomeSettings => new() { audioLatency = 0.5f, graphicsQuality = 2 };
 
     protected override void Start()
@@ -25,6 +27,7 @@ public sealed class GameDataResetOnUpdateTests : TestBehavior
         var nodes = GameObject.AddChild("Path");
         GameObject.Add(new TestDorarizPathManager(nodes, nodes.AddChild("Overlays").ScreenCanvas(DrawLayer.NodeOverlays)));
         UserDataManager.instance.DeleteAll();
+        _defaultSettings = SettingsUserData.Get();
         Assert(UpdateUserData.Get().lastOpenVersion is null);
 
         Install("0.6.0");
@@ -51,7 +54,7 @@ public sealed class GameDataResetOnUpdateTests : TestBehavior
 
     private void Expect(string version, bool keepsSettings, bool keepsProgress)
     {
-        Compare(keepsSettings ? SomeSettings : new(), SettingsUserData.Get(), "Expected Setting: ", "Actual Setting: ",
+        Compare(keepsSettings ? SomeSettings : _defaultSettings, SettingsUserData.Get(), "Expected Setting: ", "Actual Setting: ",
             settings => (settings.audioLatency, settings.graphicsQuality));
         Compare(keepsProgress ? UserDataTests.SomeProgress() : new(UserDataTests.LevelId), LevelUserData.Get(UserDataTests.LevelId),
             "Expected Progress: ", "Actual Progress: ", level => UserDataTests.ProgressOf(level));
