@@ -93,7 +93,7 @@ internal sealed class ParticlesChapter : Chapter
     private static void AddTrail(GameObject exhibit)
     {
         var mover = exhibit.AddChild("Mover");
-        mover.Add(new TrailRenderer { Seconds = 2, StartWidth = 0.25f, Sprite = Sprites.Light, Color = Rose });
+        mover.Add(new TrailRenderer { Length = 7, Width = 3, Color = Rose });
         mover.Add(new FigureOfEight());
     }
 

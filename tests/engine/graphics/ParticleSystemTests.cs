@@ -88,10 +88,10 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
-    public void A_trail_reaches_back_as_far_as_its_seconds()
+    public void A_trail_reaches_back_as_far_as_its_length()
     {
         var mover = new GameObject("Mover");
-        mover.Add(new TrailRenderer { Seconds = 1, ColorOverLifetime = new() });
+        mover.Add(new TrailRenderer { Length = 1 });
         for (var frame = 1; frame <= 180; frame++)
         {
             mover.Transform.Position = new(frame / 60f, 0, 10);

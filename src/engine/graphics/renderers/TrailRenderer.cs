@@ -2,63 +2,56 @@ using System.Runtime.InteropServices;
 
 namespace Corvanta.Engine;
 
-/// <summary>Draws the way its object has come, as a ribbon that thins and fades with age.</summary>
+/// <summary>Draws the way its object has come as a fine line that fades towards its tail. Disabling it wipes the line.</summary>
 public sealed class TrailRenderer : Renderer
 {
-    private readonly List<(Vector3 Position, double Time)> _points = [];
+    /// <summary>How many straight pieces a trail of full length is made of, at most.</summary>
+    public const int Segments = 160;
+
+    private readonly List<Vector3> _points = [];
     private readonly List<LinePoint> _ribbon = [];
-    private double _now;
 
-    /// <summary>How long a point of the trail lasts.</summary>
-    public float Seconds { get; set; } = 1;
-
-    /// <summary>How far the object moves before another point is laid down.</summary>
-    public float Spacing { get; set; } = 0.05f;
-
-    /// <summary>What the trail is fixed to, and what its lengths are measured in; by default the world.</summary>
+    /// <summary>What the trail is fixed to, and what its length is measured in; by default the world.</summary>
     public Transform? Space { get; set; }
 
-    /// <summary>The velocity at which the trail streams away, as if in a wind.</summary>
-    public Vector3 Drift { get; set; }
+    public float Length { get; set; } = 1;
 
-    public float StartWidth { get; set; } = 0.03f;
-
-    public float EndWidth { get; set; }
+    /// <summary>In pixels, however near or far the trail is.</summary>
+    public float Width { get; set; } = 1.5f;
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Multiplies the colour, from the head to the tail.</summary>
-    public Gradient ColorOverLifetime { get; set; } = Gradient.Fade(0, 0);
+    /// <summary>From the head, at 0, to the tail.</summary>
+    public Keyframes Opacity { get; set; } = new((0, 1), (1, 0));
 
-    public Sprite Sprite { get; set; } = Sprites.Disc;
-
-    public Blend Blend { get; set; } = Blend.Additive;
+    public bool IsEmpty => _points.Count == 0;
 
     protected internal override UpdateOrder UpdateOrder => UpdateOrder.Last;
 
     private Vector3 Head => Space?.InverseTransformPoint(Transform.Position) ?? Transform.Position;
 
-    public void Clear() => _points.Clear();
-
-    protected internal override void OnDisable()
+    /// <summary>Extends the trail as if the object had passed through a point of <see cref="Space"/>.</summary>
+    public void Lay(Vector3 point)
     {
-        base.OnDisable();
-        Clear();
-    }
-
-    protected internal override void LateUpdate()
-    {
-        _now = Time.Now;
-
-        // One point past its time is kept, so that the tail fades away instead of losing whole segments.
-        while (_points.Count > 1 && _now - _points[1].Time >= Seconds)
+        if (_points.Count > Segments)
         {
             _points.RemoveAt(0);
         }
 
-        if (_points.Count == 0 || Vector3.Distance(Drifted(_points[^1]), Head) >= Spacing)
+        _points.Add(point);
+    }
+
+    protected internal override void OnDisable()
+    {
+        base.OnDisable();
+        _points.Clear();
+    }
+
+    protected internal override void LateUpdate()
+    {
+        if (IsEmpty || Vector3.Distance(_points[^1], Head) >= Length / Segments)
         {
-            _points.Add((Head, _now));
+            Lay(Head);
         }
     }
 
@@ -69,25 +62,25 @@ public sealed class TrailRenderer : Renderer
             return;
         }
 
-        var (toWorld, scale) = (Space?.LocalToWorld ?? Matrix4x4.Identity, Space?.WorldScale.X ?? 1);
+        var toWorld = Space?.LocalToWorld ?? Matrix4x4.Identity;
+        var (previous, covered) = (Head, 0f);
         _ribbon.Clear();
-        foreach (var point in _points)
+        Add(previous);
+        for (var i = _points.Count - 1; i >= 0 && covered < Length; i--)
         {
-            Add(Drifted(point), (float)(_now - point.Time) / Seconds);
+            if (Vector3.Distance(previous, _points[i]) is > 0 and var step)
+            {
+                covered += step;
+                Add(previous = _points[i]);
+            }
         }
 
-        if (_points is [.., var newest] && newest.Time < _now)
+        new Brush(list, Sprites.Disc, Blend.Additive).Line(CollectionsMarshal.AsSpan(_ribbon));
+
+        void Add(Vector3 point)
         {
-            Add(Head, 0);
+            var world = Vector3.Transform(point, toWorld);
+            _ribbon.Add(new(world, Width * list.UnitsPerPixel(world), Color.Faded(Opacity.Evaluate(covered / Length))));
         }
-
-        new Brush(list, Sprite, Blend).Line(CollectionsMarshal.AsSpan(_ribbon));
-
-        void Add(Vector3 position, float age) => _ribbon.Add(new(
-            Vector3.Transform(position, toWorld),
-            Maths.Lerp(StartWidth, EndWidth, age) * scale,
-            Color * ColorOverLifetime.Evaluate(age)));
     }
-
-    private Vector3 Drifted((Vector3 Position, double Time) point) => point.Position + Drift * (float)(_now - point.Time);
 }

@@ -1,0 +1,47 @@
+// The disc of a spiral galaxy: two glowing arms with lanes of dark dust along their inner edges, round a warm core.
+uniform sampler2D _Noise;
+uniform vec3 _Color1;
+uniform vec3 _Color2;
+uniform float _Winding;
+uniform float _Seed;
+
+vec3 noiseAt(vec2 point)
+{
+    return textureLod(_Noise, point + _Seed, 0.0).rgb - 0.5;
+}
+
+vec2 turned(vec2 point, float angle)
+{
+    return mat2(cos(angle), -sin(angle), sin(angle), cos(angle)) * point;
+}
+
+void main()
+{
+    vec2 point = vUv * 2.0 - 1.0;
+    float radius = length(point);
+    float twist = _Winding * log(radius + 0.1);
+
+    // Noise that is partly wound up with the arms is drawn out along them. The finest fades before it can shimmer.
+    vec2 wound = turned(point, twist * 0.45);
+    float sharp = 1.0 - smoothstep(0.003, 0.012, length(fwidth(point)));
+    vec3 broad = noiseAt(wound * 0.7);
+    vec3 fine = noiseAt(turned(point, twist * 0.2) * 2.3 + broad.gb * 0.05) * (0.45 + 0.55 * sharp);
+
+    // With the arms unwound, twice the angle is 0 on either of them.
+    vec2 along = turned(point, twist + broad.r * 0.9 + fine.r * 0.35) / max(radius, 1e-4);
+    vec2 doubled = vec2(along.x * along.x - along.y * along.y, 2.0 * along.x * along.y);
+    float arm = pow(saturate(0.5 + 0.5 * doubled.x), 2.6);
+    float lane = pow(saturate(0.5 + 0.5 * dot(doubled, vec2(0.5, 0.866))), 9.0);
+
+    float rim = 1.0 - smoothstep(0.45, 1.0, radius);
+    float gas = (0.16 + 1.25 * arm) * exp(-radius * 1.7) * rim * saturate(0.8 + broad.g * 1.1 + fine.g * 1.1);
+    float nurseries = arm * smoothstep(0.13, 0.36, fine.b + broad.b * 0.5) * smoothstep(0.12, 0.3, radius) * rim;
+    float core = exp(-radius * 6.5);
+    float dust = saturate(lane * (0.75 + fine.r * 2.2) + smoothstep(0.05, 0.35, -fine.b - broad.g * 0.5) * 0.45);
+    dust *= smoothstep(0.03, 0.16, radius) * rim;
+
+    vec3 light = mix(_Color1, _Color2, saturate(0.75 - radius * 2.4)) * gas * 1.7 + gas * gas * 0.4;
+    light += _Color2 * nurseries * 0.55 + mix(_Color2, vec3(1.0), core) * core * 1.1;
+    light *= 1.0 - dust * vec3(0.72, 0.84, 0.86);
+    fragColor = vec4(1.0 - exp(-light * vColor.a) + dither() * rim, rim * 0.55);
+}

@@ -1,0 +1,34 @@
+namespace Corvanta;
+
+/// <summary>A body that draws its orbit behind it, most clearly while the view is on what it circles.</summary>
+public class CelestialMapNodeBody(TrailRenderer trail) : MapNodeBody
+{
+    private const float TrailRadians = MathF.Tau * 0.92f;
+
+    private static readonly Keyframes TrailOpacityByDepth =
+        new((-2.8f, 0), (-2, 0.3f), (-1.3f, 1), (-0.9f, 1), (0, 0.4f), (0.8f, 0));
+
+    public override float viewDepth
+    {
+        set
+        {
+            base.viewDepth = value;
+            trail.Color = Color.Lerp(color2, Color.White, 0.35f).SetA(TrailOpacityByDepth.Evaluate(value));
+        }
+    }
+
+    /// <summary>Gives a body that has just come into sight the trail it would have left on its way to this angle.</summary>
+    public void TraceOrbit(Transform? space, Orbit orbit, float radians)
+    {
+        if (!trail.IsRunning || !trail.IsEmpty)
+        {
+            return;
+        }
+
+        (trail.Space, trail.Length) = (space, orbit.radius * TrailRadians);
+        for (var i = TrailRenderer.Segments; i > 0; i--)
+        {
+            trail.Lay(orbit.At(radians - TrailRadians * i / TrailRenderer.Segments));
+        }
+    }
+}
