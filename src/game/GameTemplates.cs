@@ -21,6 +21,10 @@ public static class GameTemplates
         LevelTemplates.Register(templates);
         MenuTemplates.Register(templates);
         PathNodeTemplates.Register(templates);
+        Level.Register(templates);
+        MapTemplates.Register(templates);
+        NavigationTemplates.Register(templates);
+        PulseSystem.Examples.PulseExampleScenes.Register(templates);
         ShipTemplates.Register(templates);
         SongLaneTemplates.Register(templates);
         PlanetTemplates.Register(templates);

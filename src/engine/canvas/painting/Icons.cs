@@ -63,6 +63,7 @@ public static class Icons
         ["star"] = Kind.Star,
         ["star_outline"] = Kind.StarOutline,
         ["swap_vert"] = Kind.SwapVertical,
+        ["stop"] = Kind.Stop,
         ["touch"] = Kind.GestureTap,
         ["tune"] = Kind.Tune,
         ["video"] = Kind.PlayCircleOutline,

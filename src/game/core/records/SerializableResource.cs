@@ -20,4 +20,16 @@ public abstract class SerializableResource : Resource, ISerializable
     public abstract void DeserializeFromAsset(Asset asset);
 
     protected void DeserializeFromAsset<T>(Asset asset) where T : SerializedData => Deserialize(asset.ReadRecord<T>());
+
+    /// <summary>A resource for each of the records that another holds. A missing list counts as empty.</summary>
+    protected static List<T> ReadAll<T>(IEnumerable<SerializedData>? records) where T : ISerializable, new() =>
+        [.. (records ?? []).Select(record =>
+        {
+            var resource = new T();
+            resource.Deserialize(record);
+            return resource;
+        })];
+
+    protected static List<T> WriteAll<T>(IEnumerable<ISerializable> resources) where T : SerializedData =>
+        [.. resources.Select(resource => resource.Serialize().Cast<T>())];
 }

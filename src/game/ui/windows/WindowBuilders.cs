@@ -9,12 +9,18 @@ public static class WindowBuilders
     private const float ButtonOverhang = 12;
 
     /// <summary>Makes a template's root a window: a card in the middle of the display, which scrolls when it must.</summary>
-    public static UIWindow Window(this GameObject root, string? titleKey, float width = 440, bool persistent = false)
+    /// <param name="docked">Puts the card at the foot of the display instead, and leaves the scene undimmed.</param>
+    public static UIWindow Window(
+        this GameObject root, string? titleKey, float width = 440, bool persistent = false, bool docked = false)
     {
         var screen = root.Element().Stretch();
-        screen.Image(Theme.Shadow.SetA(0.3f)).Stretch(-Theme.Margin).Named("Scrim").BlocksPointer = true;
+        screen.Image(Theme.Shadow.SetA(docked ? 0 : 0.3f)).Stretch(-Theme.Margin).Named("Scrim").BlocksPointer = true;
         var card = screen.Card(spacing: 0, padding: 0).Stretch(20).NoWiderThan(width);
         card.RectTransform.HugsContent = true;
+        if (docked)
+        {
+            card.Pivoted(Anchor.Bottom).Stretch(20);
+        }
 
         var bar = card.Box("Title bar").Tall(TitleBarHeight).Box().Stretch(new(Theme.Margin, 0));
         var title = bar.Text(titleKey, Theme.Title with { Size = 20, Align = Align.Start }).Stretch();

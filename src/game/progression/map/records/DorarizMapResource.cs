@@ -15,10 +15,10 @@ public sealed class DorarizMapResource : SerializableResource
     public List<MapGalaxyResource> galaxies { get; private set; } = [];
 
     public override SerializedData Serialize() =>
-        new DorarizMapData { galaxies = MapNodeResource.WriteAll<MapGalaxyData>(galaxies) };
+        new DorarizMapData { galaxies = WriteAll<MapGalaxyData>(galaxies) };
 
     public override void Deserialize(SerializedData data) =>
-        galaxies = MapNodeResource.ReadAll<MapGalaxyResource>(data.Cast<DorarizMapData>().galaxies);
+        galaxies = ReadAll<MapGalaxyResource>(data.Cast<DorarizMapData>().galaxies);
 
     public override void DeserializeFromAsset(Asset asset) => DeserializeFromAsset<DorarizMapData>(asset);
 }

@@ -38,17 +38,6 @@ public abstract class MapNodeResource : SerializableResource
         (color1, color2) = (ColorE.FromHTML(node.color1), ColorE.FromHTML(node.color2));
     }
 
-    internal static List<T> ReadAll<T>(IEnumerable<MapNodeData>? records) where T : MapNodeResource, new() =>
-        [.. (records ?? []).Select(record =>
-        {
-            var node = new T();
-            node.Deserialize(record);
-            return node;
-        })];
-
-    internal static List<T> WriteAll<T>(IEnumerable<MapNodeResource> nodes) where T : MapNodeData =>
-        [.. nodes.Select(node => node.Serialize().Cast<T>())];
-
     protected T Fill<T>(T data) where T : MapNodeData
     {
         (data.id, data.name, data.color1, data.color2) = (id, name, color1.ToRecordText(), color2.ToRecordText());
