@@ -24,11 +24,11 @@ public sealed class TrailRenderer : Renderer
     /// <summary>From the head, at 0, to the tail.</summary>
     public Keyframes Opacity { get; set; } = new((0, 1), (1, 0));
 
-    public bool IsEmpty => _points.Count == 0;
-
     protected internal override UpdateOrder UpdateOrder => UpdateOrder.Last;
 
     private Vector3 Head => Space?.InverseTransformPoint(Transform.Position) ?? Transform.Position;
+
+    public void Clear() => _points.Clear();
 
     /// <summary>Extends the trail as if the object had passed through a point of <see cref="Space"/>.</summary>
     public void Lay(Vector3 point)
@@ -44,12 +44,12 @@ public sealed class TrailRenderer : Renderer
     protected internal override void OnDisable()
     {
         base.OnDisable();
-        _points.Clear();
+        Clear();
     }
 
     protected internal override void LateUpdate()
     {
-        if (IsEmpty || Vector3.Distance(_points[^1], Head) >= Length / Segments)
+        if (_points.Count == 0 || Vector3.Distance(_points[^1], Head) >= Length / Segments)
         {
             Lay(Head);
         }

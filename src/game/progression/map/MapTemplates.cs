@@ -6,6 +6,8 @@ public static class MapTemplates
     /// <summary>The room between a body and the ring round it, in canvas units.</summary>
     private const float RingGap = 17;
 
+    private static readonly Color Shade = Theme.Shadow.SetA(0.45f);
+
     public static void Register(Templates templates)
     {
         templates.Add("Map/Nodes/Universe", root => root.Add(new UniverseMapNode(AddParts(root, tapRadius: 0.5f))));
@@ -26,17 +28,21 @@ public static class MapTemplates
         var frame = root.Element().At(Anchor.BottomLeft).Pivoted(Anchor.Center);
         frame.Group().BlocksPointer = false;
         var ring = frame.Box("Ring").Stretch(-RingGap);
-        var name = Below(ring.Text(null, Theme.Title with { Size = 16 }), 9);
+
+        // A soft shade keeps the words readable over a galaxy's core or a star.
+        var shade = Below(ring.Image(Shade, Image.Round).Sized(84, 26), 17);
+        (shade.ShadowColor, shade.ShadowSize) = (Shade, 44);
+        var name = Below(ring.Text(null, Theme.Title with { Size = 15, Weight = FontWeight.Regular }), 9);
 
         var unlocked = ring.Box("Unlocked").Stretch();
         var meter = unlocked.RingMeter(Theme.Gold, thickness: 1.5f).Stretch();
-        var earned = Below(unlocked.Row(spacing: 5), 32);
+        var earned = Below(unlocked.Row(spacing: 5), 30);
         earned.Icon("star", 14, Theme.Gold);
         var progress = earned.Text(null, Theme.Caption with { Size = 13, Wraps = false });
 
         var locked = ring.Box("Locked").Stretch();
         locked.Arc(1, Theme.Hairline).Stretch();
-        var needed = Below(locked.Row(spacing: 5), 32);
+        var needed = Below(locked.Row(spacing: 5), 30);
         needed.Icon("lock", 13, Theme.FaintInk);
         var price = needed.Text(null, Theme.Caption with { Size = 13, Wraps = false });
         needed.Icon("star", 14, Theme.SoftInk);

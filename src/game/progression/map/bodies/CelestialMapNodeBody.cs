@@ -8,6 +8,8 @@ public class CelestialMapNodeBody(TrailRenderer trail) : MapNodeBody
     private static readonly Keyframes TrailOpacityByDepth =
         new((-2.8f, 0), (-2, 0.3f), (-1.3f, 1), (-0.9f, 1), (0, 0.4f), (0.8f, 0));
 
+    private bool _traced;
+
     public override float viewDepth
     {
         set
@@ -20,15 +22,18 @@ public class CelestialMapNodeBody(TrailRenderer trail) : MapNodeBody
     /// <summary>Gives a body that has just come into sight the trail it would have left on its way to this angle.</summary>
     public void TraceOrbit(Transform? space, Orbit orbit, float radians)
     {
-        if (!trail.IsRunning || !trail.IsEmpty)
+        if (_traced || !trail.IsRunning)
         {
             return;
         }
 
-        (trail.Space, trail.Length) = (space, orbit.radius * TrailRadians);
+        (trail.Space, trail.Length, _traced) = (space, orbit.radius * TrailRadians, true);
+        trail.Clear();
         for (var i = TrailRenderer.Segments; i > 0; i--)
         {
             trail.Lay(orbit.At(radians - TrailRadians * i / TrailRenderer.Segments));
         }
     }
+
+    protected override void OnDisable() => _traced = false;
 }

@@ -8,7 +8,10 @@ public sealed class GalaxyMapNodeBody(TrailRenderer trail, SpriteRenderer dust, 
     private const double DegreesPerOrbitSecond = -6;
 
     /// <summary>It dims from within, to leave the stage to the star and its planets.</summary>
-    private static readonly Keyframes BrightnessByDepth = new((-1, 1.3f), (0, 1), (1, 0.5f));
+    private static readonly Keyframes BrightnessByDepth = new((-1, 1.3f), (0, 1), (1, 0.4f));
+
+    /// <summary>From afar it is drawn larger than life, or the universe would look empty.</summary>
+    private static readonly Keyframes SizeByDepth = new((-1, 2.5f), (-0.5f, 1.45f), (-0.2f, 1.12f), (0, 1));
 
     private Quaternion _tilt;
 
@@ -22,8 +25,9 @@ public sealed class GalaxyMapNodeBody(TrailRenderer trail, SpriteRenderer dust, 
         {
             base.viewDepth = value;
             var brightness = BrightnessByDepth.Evaluate(value);
+            dust.Transform.LocalScale = new(SizeByDepth.Evaluate(value));
             dust.Color = Color.White.SetA(brightness);
-            bulge.Color = Color.Lerp(color2, Color.White, 0.45f).SetA(0.55f * brightness);
+            bulge.Color = Color.Lerp(color2, Color.White, 0.45f).SetA(0.4f * brightness);
         }
     }
 
@@ -32,7 +36,7 @@ public sealed class GalaxyMapNodeBody(TrailRenderer trail, SpriteRenderer dust, 
         base.AwakeBehavior();
 
         // Leaning back from the map's first view, so that it is seen neither edge on nor flat.
-        var lean = Rotations.FromEuler(new(Stage.Random.Range(48, 58), 0, 0));
+        var lean = Rotations.FromEuler(new(Stage.Random.Range(42, 52), 0, 0));
         _tilt = Rotations.FromEuler(new(0, 0, Stage.Random.Range(-40, 40))) * lean;
     }
 

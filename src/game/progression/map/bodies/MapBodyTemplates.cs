@@ -4,12 +4,12 @@ namespace Corvanta;
 internal static class MapBodyTemplates
 {
     /// <summary>In body units. A galaxy reaches well past the orbits of its solar systems.</summary>
-    private const float GalaxyRadius = 5.6f;
+    private const float GalaxyRadius = 4.3f;
 
     /// <summary>On the backdrop, in front of the sky's own stars.</summary>
     private const int DustOrder = 20;
 
-    private static readonly Sprite Speck = new() { Radius = 0.17f, Softness = 0.15f, Halo = 0.35f, Heat = 0.5f };
+    private static readonly Sprite Speck = new() { Radius = 0.14f, Softness = 0.14f, Halo = 0.3f, Heat = 0.3f };
     private static readonly Sprite Bulge = new() { Radius = 0.02f, Softness = 0.1f, Halo = 0.8f, Heat = 0.7f };
 
     public static void Register(Templates templates)
@@ -22,17 +22,39 @@ internal static class MapBodyTemplates
 
     private static void BuildUniverse(GameObject root)
     {
-        var web = root.Add(new StarCloud(StarPatterns.Web(new(3), count: 7000, radius: 6.5f, size: 0.085f), Speck)
+        var web = root.Add(new StarCloud(StarPatterns.Web(new(3), count: 7000, radius: 6, size: 0.075f), Speck)
         {
             color1 = Color.Hex(0x4F6BFF),
             color2 = Color.Hex(0xFFB8E0),
             Layer = DrawLayer.Backdrop,
             SortingOrder = DustOrder - 1,
         });
-        var heart = AddGlow(root, Bulge, size: 3, DrawLayer.Backdrop);
-        heart.Color = Color.Hex(0xC9B8FF);
-        root.Add(new UniverseMapNodeBody(web, heart));
+        root.Add(new UniverseMapNodeBody(web, [.. AddFarGalaxies(root, new(5))], AddGlow(root, Bulge, size: 1.6f)));
     }
+
+    /// <summary>Scenery, well beyond the orbits of the galaxies that can be visited.</summary>
+    private static IEnumerable<SpriteRenderer> AddFarGalaxies(GameObject root, Random random)
+    {
+        Material[] looks = [Look(0x5A7BFF, 0xFFD9A8), Look(0xC060D8, 0xFFC0A0), Look(0x38B8C8, 0xFFF0D0)];
+        for (var i = 0; i < 130; i++)
+        {
+            var galaxy = root.AddChild("Far galaxy", Emitters.Sphere(14, innerRadius: 9)(random).Position);
+            galaxy.Transform.LocalEuler = new(random.Range(0, 360), random.Range(0, 360), random.Range(0, 360));
+            yield return galaxy.Add(new SpriteRenderer(Sprites.Disc)
+            {
+                Size = new(0.45f + 0.9f * MathF.Pow(random.NextSingle(), 3)),
+                Material = looks[i % looks.Length],
+                Layer = DrawLayer.Backdrop,
+                SortingOrder = DustOrder - 2 - i % looks.Length, // Keeps those of one look in one draw call.
+            });
+        }
+
+        Material Look(uint arms, uint core) =>
+            Dust(random, random.Range(2, 4)).With("_Color1", Color.Hex(arms)).With("_Color2", Color.Hex(core));
+    }
+
+    private static Material Dust(Random random, float winding) =>
+        new Material("galaxy").With("_Noise", TerrainNoise.texture).With("_Winding", winding).With("_Seed", random.NextSingle());
 
     private static void BuildGalaxy(GameObject root)
     {
@@ -42,7 +64,7 @@ internal static class MapBodyTemplates
         var dust = disc.Add(new SpriteRenderer(Sprites.Disc)
         {
             Size = new(2 * GalaxyRadius),
-            Material = new Material("galaxy").With("_Noise", TerrainNoise.texture).With("_Winding", winding).With("_Seed", random.NextSingle()),
+            Material = Dust(random, winding),
             Layer = DrawLayer.Backdrop,
             SortingOrder = DustOrder,
         });
@@ -51,13 +73,13 @@ internal static class MapBodyTemplates
             Layer = DrawLayer.Backdrop,
             SortingOrder = DustOrder + 1,
         });
-        root.Add(new GalaxyMapNodeBody(AddTrail(root), dust, stars, AddGlow(root, Bulge, size: 2.6f, DrawLayer.Backdrop)));
+        root.Add(new GalaxyMapNodeBody(AddTrail(root), dust, stars, AddGlow(root, Bulge, size: 2f)));
     }
 
     private static void BuildStar(GameObject root)
     {
-        var star = root.Add(new SphereRenderer(new Material("star").With("_Noise", TerrainNoise.texture)) { Reach = 2.4f });
-        var light = AddGlow(root, Sprites.Glow, size: 8, DrawLayer.Backdrop);
+        var star = root.Add(new SphereRenderer(new Material("boiling-star").With("_Noise", TerrainNoise.texture)) { Reach = 2.4f });
+        var light = AddGlow(root, Sprites.Glow, size: 8);
         var glint = root.Add(new SpriteRenderer(Sprites.Glow)
         {
             Size = new(9),
@@ -68,13 +90,13 @@ internal static class MapBodyTemplates
         root.Add(new SolarSystemMapNodeBody(AddTrail(root), star, light, glint));
     }
 
-    private static SpriteRenderer AddGlow(GameObject root, Sprite sprite, float size, DrawLayer layer) =>
+    private static SpriteRenderer AddGlow(GameObject root, Sprite sprite, float size) =>
         root.Add(new SpriteRenderer(sprite)
         {
             Size = new(size),
             Blend = Blend.Additive,
             FacesViewer = true,
-            Layer = layer,
+            Layer = DrawLayer.Backdrop,
             SortingOrder = DustOrder + 1,
         });
 

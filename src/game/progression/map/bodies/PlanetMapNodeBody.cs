@@ -3,6 +3,9 @@ namespace Corvanta;
 /// <summary>A planet, with its day side towards its sun.</summary>
 public sealed class PlanetMapNodeBody(TrailRenderer trail, PlanetModel model) : CelestialMapNodeBody(trail)
 {
+    /// <summary>The light is bent a little towards the viewer, so that a planet seen from its night side keeps a crescent.</summary>
+    private const float LeanToCamera = 0.7f;
+
     public override Color color1 { get => model.color1; set => model.color1 = value; }
 
     public override Color color2 { get => model.color2; set => model.color2 = value; }
@@ -35,7 +38,8 @@ public sealed class PlanetMapNodeBody(TrailRenderer trail, PlanetModel model) : 
     {
         if (sun is not null)
         {
-            model.toLight = sun.Position - Transform.Position;
+            var toCamera = (Camera.Main.Transform.Position - Transform.Position).Normalized();
+            model.toLight = (sun.Position - Transform.Position).Normalized() + toCamera * LeanToCamera;
         }
     }
 }

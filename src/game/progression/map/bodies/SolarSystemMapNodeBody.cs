@@ -19,7 +19,7 @@ public sealed class SolarSystemMapNodeBody(TrailRenderer trail, SphereRenderer s
         {
             base.viewDepth = value;
             glint.Color = color1.SetA(GlintByDepth.Evaluate(value));
-            light.Color = color2.SetA(LightByDepth.Evaluate(value));
+            light.Color = (color2 * color2).SetA(LightByDepth.Evaluate(value));
         }
     }
 }

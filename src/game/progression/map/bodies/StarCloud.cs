@@ -18,6 +18,11 @@ public sealed class StarCloud(CloudStar[] stars, Sprite sprite) : Renderer
 
     protected override void Draw(DrawList list)
     {
+        if (brightness <= 0)
+        {
+            return;
+        }
+
         var brush = new Brush(list, sprite, Blend.Additive);
         var (toWorld, scale) = (Transform.LocalToWorld, Transform.WorldScale.X);
         var (cool, warm) = (Color.Lerp(color1, Color.White, 0.25f), Color.Lerp(color2, Color.White, 0.15f));

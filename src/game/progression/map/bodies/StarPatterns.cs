@@ -26,9 +26,9 @@ public static class StarPatterns
     /// <summary>Clusters, the first at the origin, each joined to its nearest neighbours by a wavering filament.</summary>
     public static CloudStar[] Web(Random random, int count, float radius, float size)
     {
-        Vector3[] clusters = [Vector3.Zero, .. Enumerable.Range(0, 56).Select(_ => Emitters.Sphere(1, 0.55f)(random).Position)];
+        Vector3[] clusters = [Vector3.Zero, .. Enumerable.Range(0, 30).Select(_ => Emitters.Sphere(1, 0.5f)(random).Position)];
         var filaments = clusters
-            .SelectMany((from, i) => clusters.OrderBy(to => Vector3.Distance(from, to)).Skip(1).Take(i == 0 ? 9 : 3).Select(to => (from, to)))
+            .SelectMany((from, i) => clusters.OrderBy(to => Vector3.Distance(from, to)).Skip(1).Take(i == 0 ? 12 : 2).Select(to => (from, to)))
             .ToArray();
         return [.. Enumerable.Range(0, count).Select(_ =>
         {
@@ -36,8 +36,8 @@ public static class StarPatterns
             var along = Ease.InOutQuad.Evaluate(random.NextSingle());
             var (straight, slack) = (Vector3.Lerp(from, to, along), float.SinPi(along));
             var waver = new Vector3(Waver(straight, 0), Waver(straight, 11), Waver(straight, 23)) * 0.12f * slack;
-            var position = straight + waver + Scatter(random) * (0.004f + 0.03f * MathF.Pow(random.NextSingle(), 3));
-            return new CloudStar(position * radius, size * (0.4f + 2 * MathF.Pow(random.NextSingle(), 8)), 1 - 1.6f * slack, 0.6f);
+            var position = straight + waver + Scatter(random) * (0.003f + 0.02f * MathF.Pow(random.NextSingle(), 3));
+            return new CloudStar(position * radius, size * (0.4f + 2 * MathF.Pow(random.NextSingle(), 8)), 1 - 1.6f * slack, 0.85f);
         })];
 
         static float Waver(Vector3 point, float channel) => Perlin.Noise(point * 3 + new Vector3(channel + 0.5f));

@@ -1,9 +1,9 @@
 namespace Corvanta;
 
 /// <summary>The web of far galaxies, and the knot of light in its middle that the near ones circle.</summary>
-public sealed class UniverseMapNodeBody(StarCloud web, SpriteRenderer heart) : MapNodeBody
+public sealed class UniverseMapNodeBody(StarCloud web, SpriteRenderer[] farGalaxies, SpriteRenderer heart) : MapNodeBody
 {
-    private static readonly Keyframes BrightnessByDepth = new((0, 1), (1, 0.3f), (2, 0.15f));
+    private static readonly Keyframes BrightnessByDepth = new((0, 1), (1, 0.4f), (2, 0));
 
     public override float viewDepth
     {
@@ -11,7 +11,12 @@ public sealed class UniverseMapNodeBody(StarCloud web, SpriteRenderer heart) : M
         {
             base.viewDepth = value;
             web.brightness = BrightnessByDepth.Evaluate(value);
-            heart.Color = heart.Color.SetA(Maths.InverseLerp(0.9f, 0, value));
+            foreach (var galaxy in farGalaxies)
+            {
+                galaxy.Color = Color.White.SetA(0.6f * web.brightness);
+            }
+
+            heart.Color = web.color2.SetA(0.8f * Maths.InverseLerp(0.9f, 0, value));
         }
     }
 }

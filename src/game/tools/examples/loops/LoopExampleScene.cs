@@ -8,6 +8,7 @@ public static class LoopExampleScene
     public static void Build(GameObject scene)
     {
         ExampleStage.Build(scene, Color.Hex(0x16506E));
+        scene.FindInChildren<UserInterface_Old.UIMenuButtonManager>().Single().GameObject.SetActive(false); // There is no menu.
         var loops = scene.AddChild("Loops").Add(new LoopSystemTests());
 
         var card = scene.AddChild("Desk").ScreenCanvas(DrawLayer.Windows).Card().Wide(460);

@@ -43,7 +43,6 @@ public static class PulseExampleScenes
             Shape = Emitters.Circle(10),
             StartSize = (0.2f, 0.6f),
             StartColor = (Teal.SetA(0), Rose.SetA(0)),
-            NoiseStrength = 0.25f,
         });
         cloud.Add(new PulseParticleSystem(cloud.Add(new ParticleGroup(system))));
 
@@ -56,10 +55,10 @@ public static class PulseExampleScenes
     /// <summary>The camera looks down past the origin, which leaves the foot of the screen to the window.</summary>
     private static void BuildStage(GameObject scene, float distance)
     {
-        ExampleStage.Build(scene, Color.Hex(0x1E1A5C));
+        ExampleStage.Build(scene, Color.Hex(0x070720));
         scene.AddChild("Pulses").Add(new PulseManager());
         var rig = scene.FindInChildren<ViewportManager>().Single().Transform;
-        rig.Position = new Vector3(0.35f, 0.55f, -0.8f).Normalized() * distance;
+        rig.Position = new Vector3(0.35f, 0.55f, -0.8f).Normalized() * distance / MathF.Sqrt(MathF.Min(scene.Stage.Display.Aspect, 1));
         rig.LookAt(new(-0.4f, -3.6f, 0), Vector3.UnitY);
     }
 }
