@@ -1,0 +1,154 @@
+using MapSystem;
+using UserInterface;
+
+namespace Corvanta.Tests;
+
+public sealed class MapTests : IDisposable
+{
+    private readonly TestGame _game = new TestGame().OpenMap(("planet.aubade", 5));
+
+    private static MapManager Map => MapManager.instance;
+
+    private static string? Selected => Map.selectedNode?.GameObject.Name;
+
+    private Vector2 Center => _game.Stage.Display.Size / 2;
+
+    public void Dispose()
+    {
+        var errors = _game.Errors.ToList();
+        _game.Dispose();
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public void Clicks_lead_from_the_universe_down_to_a_planet_and_three_ways_lead_back_up()
+    {
+        foreach (var name in new[] { "The Cradle", "Matins", "Velmira" })
+        {
+            _game.ClickNode(name);
+            var node = Assert.IsAssignableFrom<CelestialMapNode>(Map.selectedNode);
+            Assert.Equal(name, Selected);
+            Assert.Equal(0, Vector2.Distance(Center, Camera.Main.WorldToScreenPoint(node.Transform.Position).AsVector2()), 0.5);
+            Assert.Equal(node.children, _game.Stage.FindAll<MapNodeOverlay>().Select(overlay => overlay.node).OfType<MapNode>().OrderBy(node.children.IndexOf));
+        }
+
+        _game.Press(Key.Escape).Run(MapDriving.FlightSeconds);
+        Assert.Equal("Matins", Selected);
+        _game.ClickOn("arrow_back").Run(MapDriving.FlightSeconds);
+        Assert.Equal("The Cradle", Selected);
+        _game.MoveMouse(Center).Scroll(-8).Scroll(-8).Run(0.5 + MapDriving.FlightSeconds);
+        Assert.Equal("Universe", Selected);
+        Assert.Equal(0, Map.zoom, 1e-3);
+
+        _game.Press(Key.Escape).Run(1.5);
+        Assert.NotNull(_game.Stage.Find<ExitMessageUI>());
+    }
+
+    [Fact]
+    public void A_locked_galaxy_ignores_clicks_until_enough_stars_are_stored()
+    {
+        _game.ClickNode("The Far Choir");
+        Assert.Equal("Universe", Selected);
+        Assert.Contains("<alpha=#44>EARN <alpha=#FF>25", Texts());
+
+        InventoryManager.instance.starsEarned = 27;
+        _game.EarnStars("planet.kestrel", 3);
+        Assert.Contains("3<alpha=#60>/25", Texts());
+        _game.ClickNode("The Far Choir");
+        Assert.Equal("The Far Choir", Selected);
+
+        IEnumerable<string> Texts() => _game.Stage.FindAll<Label>().Select(label => label.Text);
+    }
+
+    [Fact]
+    public void Go_flies_a_level_at_a_time_to_a_planet_in_another_galaxy()
+    {
+        Array.ForEach(["velmira", "tessaly", "marisol", "bellweather"], name => _game.EarnStars($"planet.{name}", 5));
+        InventoryManager.instance.starsEarned = 30;
+        Map.SelectNode(DorarizMapManager.instance.GetPlanetById("planet.aubade") ?? Map.rootNode);
+        var panel = _game.Stage.FindAll<NavigationUIBlock>().Single();
+        _game.Click(Camera.Main.WorldToScreenPoint(panel.Transform.Position).AsVector2()).Run(1);
+        _game.ClickOn("Navigation/Go");
+
+        List<string?> route = [];
+        _game.RunUntil(() =>
+        {
+            route.Add(Selected);
+            return Selected == "Kestrel";
+        });
+        Assert.Equal(["Matins", "The Cradle", "Universe", "The Far Choir", "Ember", "Kestrel"], route.Distinct());
+        Assert.Equal(UIBlock.State.Collapsed, panel.state);
+    }
+
+    [Fact]
+    public void A_drag_turns_the_view_round_the_selection_unless_a_panel_is_open()
+    {
+        var camera = Camera.Main.Transform;
+        var distance = camera.Position.Length();
+        _game.Drag(Center, Center + new Vector2(96, 0)).Run(3);
+        Assert.Equal(200 * 0.25, camera.Euler.Y, 0.1);
+        Assert.Equal(distance, camera.Position.Length(), 0.01);
+
+        NavigationManager.instance.Expand();
+        _game.Drag(new(100, 300), new(200, 300)).Scroll(3).Run(1);
+        Assert.Equal(50, camera.Euler.Y, 0.1);
+        Assert.Equal(0, Map.zoom);
+    }
+
+    [Fact]
+    public void Zoom_follows_its_curve_and_stops_at_the_root()
+    {
+        Map.zoom = 0.5f;
+        Assert.Equal(1.125f, Map.viewSize);
+        Map.zoom = -0.5f;
+        Assert.Equal(3, Map.viewSize);
+        Map.zoom = -4;
+        Assert.Equal((-1, "Universe"), (Map.zoom, Selected));
+
+        string? refusal = null;
+        Map.SelectParentNode().Catch(error => refusal = error.Message);
+        Assert.Equal("No parent found", refusal);
+    }
+
+    [Fact]
+    public void A_selection_asked_for_during_a_flight_is_dropped()
+    {
+        var resolved = false;
+        Map.SelectNodeAnimated(Map.rootNode.children[0]);
+        _game.Run(1);
+        Map.SelectNodeAnimated(Map.rootNode.children[1]).Then(() => { resolved = true; });
+        Assert.Equal((true, "The Cradle"), (resolved, Selected));
+    }
+
+    [Fact]
+    public void A_planet_seen_from_close_by_keeps_moving_evenly_after_a_long_stay_in_the_universe()
+    {
+        _game.FrameLength = () => 1.0 / 3;
+        _game.Run(300);
+        _game.FrameLength = () => 1.0 / 60;
+        var planet = DorarizMapManager.instance.GetPlanetById("planet.aubade") ?? Map.rootNode;
+        Map.SelectNode(planet);
+        _game.Step();
+
+        var steps = Enumerable.Range(0, 30).Select(_ =>
+        {
+            var before = planet.Transform.LocalPosition;
+            _game.Step();
+            return Vector3.Distance(before, planet.Transform.LocalPosition);
+        }).ToList();
+        Assert.InRange(steps.Max() / steps.Min(), 1, 1.1);
+    }
+
+    [Fact]
+    public void Leaving_the_map_gives_up_the_camera_the_panel_and_the_back_button()
+    {
+        _game.ClickNode("The Cradle");
+        ScreenManager.instance.ChangeScreen(ScreenManager.Screen.Home);
+        _game.Press(Key.Escape).Run(1);
+
+        Assert.Equal("The Cradle", Selected);
+        Assert.InRange(Camera.Main.Transform.Position.Length(), 0, 20);
+        Assert.Null(_game.Stage.Find<NavigationUIBlock>());
+        Assert.Null(_game.Stage.Find<MapNode>());
+    }
+}
