@@ -33,7 +33,7 @@ public sealed class LoopAndPulseExampleTests : IDisposable
         _game.Load("example-loops").Run(0.1);
         Assert.Equal(3, LoopManager.instance.players.Count);
         Assert.All(LoopManager.instance.players.Values, player =>
-            Assert.Equal(player.durationInSeconds, player.loop.clip?.Seconds ?? 0, 1e-3));
+            Assert.Equal(player.durationInSeconds, player.loop.clip?.Length ?? 0, 1e-3));
     }
 
     [Fact]
