@@ -10,6 +10,11 @@ public sealed record Mesh(Vector3[] Positions, Vector3[] Normals, Vector2[] Uvs,
         [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
         [0, 1, 2, 0, 2, 3]);
 
+    /// <summary>A unit cube. Bits 0, 1 and 2 of a corner's number are its x, y and z.</summary>
+    public static readonly Mesh Cube = FlatShaded(
+        [.. Enumerable.Range(0, 8).Select(corner => new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) - new Vector3(0.5f))],
+        [0, 2, 3, 0, 3, 1, 5, 7, 6, 5, 6, 4, 4, 6, 2, 4, 2, 0, 1, 3, 7, 1, 7, 5, 2, 6, 7, 2, 7, 3, 4, 0, 1, 4, 1, 5]);
+
     /// <summary>
     /// A mesh in which every triangle has three vertices of its own. Their texture coordinates are (0, 0), (1, 0) and
     /// (0, 1), by which a shader can find the edges.

@@ -51,7 +51,7 @@ public static class InterfaceExamples
         var cube = scene.AddChild("Cube", new(0, -2.3f, 6.5f));
         var mesh = cube.AddChild("Mesh");
         mesh.Transform.LocalEuler = new(0, 25, 0);
-        cube.Add(new Cube(mesh.Add(new FacetRenderer(UnitCube(), Material.Lit(Theme.Accent)))));
+        cube.Add(new Cube(mesh.Add(new FacetRenderer(Mesh.Cube, Material.Lit(Theme.Accent)))));
     }
 
     /// <summary>The game reaches the sandbox only from a paused level. Here its beat clock runs.</summary>
@@ -75,10 +75,6 @@ public static class InterfaceExamples
         VisualsScene.Build(scene);
         scene.AddChild("Opening").Add(new Opening(begin));
     }
-
-    private static Mesh UnitCube() => Mesh.FlatShaded(
-        [.. Enumerable.Range(0, 8).Select(i => new Vector3(i & 1, i >> 1 & 1, i >> 2) - new Vector3(0.5f))],
-        [0, 2, 3, 0, 3, 1, 5, 7, 6, 5, 6, 4, 4, 6, 2, 4, 2, 0, 1, 3, 7, 1, 7, 5, 2, 6, 7, 2, 7, 3, 4, 0, 1, 4, 1, 5]);
 
     /// <summary>Colours the sky and starts the example, once every manager is awake.</summary>
     private sealed class Opening(Action? begin) : Component

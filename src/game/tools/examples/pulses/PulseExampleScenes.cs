@@ -10,11 +10,6 @@ public static class PulseExampleScenes
     private static readonly Color Teal = Color.Hex(0x3FE0D0);
     private static readonly Color Rose = Color.Hex(0xFF5C9A);
 
-    /// <summary>A unit cube. Bits 0, 1 and 2 of a corner's number are its x, y and z.</summary>
-    private static readonly Mesh Cube = Mesh.FlatShaded(
-        [.. Enumerable.Range(0, 8).Select(corner => new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) - new Vector3(0.5f))],
-        [0, 2, 3, 0, 3, 1, 5, 7, 6, 5, 6, 4, 4, 6, 2, 4, 2, 0, 1, 3, 7, 1, 7, 5, 2, 6, 7, 2, 7, 3, 4, 0, 1, 4, 1, 5]);
-
     public static void Register(Templates templates) => templates.Add(PulseUI.Template, root =>
         root.Add(new PulseUI(root.Window("Examples/Pulse", docked: true).body.LabelSlider("Examples/Radius", 0, 9))));
 
@@ -25,7 +20,7 @@ public static class PulseExampleScenes
         scene.AddChild("Boxes").Add(new BoxField(new("Box", box =>
         {
             box.Transform.LocalScale = new(0.15f);
-            box.Add(new FacetRenderer(Cube, look));
+            box.Add(new FacetRenderer(Mesh.Cube, look));
             box.Add(new Box());
         })));
     }
