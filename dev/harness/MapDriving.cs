@@ -35,7 +35,7 @@ public static class MapDriving
         }
 
         /// <summary>Clicks a child of the selected node where it is seen, and waits out the flight.</summary>
-        public void ClickNode(string name)
+        public void ClickMapNode(string name)
         {
             var node = MapManager.instance.selectedNode?.children.Find(child => child.GameObject.Name == name)
                 ?? throw new InvalidOperationException($"The selected node has no child called '{name}'.");

@@ -10,11 +10,11 @@ internal sealed class MapChapter : Chapter
         using var game = photographer.NewGame().OpenMap(("planet.aubade", 5), ("planet.velmira", 3));
         photographer.Shoot("1-universe");
 
-        game.ClickNode("The Cradle");
+        game.ClickMapNode("The Cradle");
         photographer.Shoot("2-galaxy");
-        game.ClickNode("Matins");
+        game.ClickMapNode("Matins");
         photographer.Shoot("3-solar-system");
-        game.ClickNode("Velmira");
+        game.ClickMapNode("Velmira");
         photographer.Shoot("4-planet");
 
         var center = game.Stage.Display.Size / 2;

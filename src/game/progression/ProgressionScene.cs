@@ -16,6 +16,7 @@ public static class ProgressionScene
         level.Add(new LevelManager(level.Add(new FPSMonitor())));
         HomeScene.Build(scene);
         PathScene.Build(scene);
+        MapScene.Build(scene);
         PreflightScene.Build(scene);
         LoadingScene.Build(scene);
     }

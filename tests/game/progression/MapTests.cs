@@ -25,7 +25,7 @@ public sealed class MapTests : IDisposable
     {
         foreach (var name in new[] { "The Cradle", "Matins", "Velmira" })
         {
-            _game.ClickNode(name);
+            _game.ClickMapNode(name);
             var node = Assert.IsAssignableFrom<CelestialMapNode>(Map.selectedNode);
             Assert.Equal(name, Selected);
             Assert.Equal(0, Vector2.Distance(Center, Camera.Main.WorldToScreenPoint(node.Transform.Position).AsVector2()), 0.5);
@@ -47,14 +47,14 @@ public sealed class MapTests : IDisposable
     [Fact]
     public void A_locked_galaxy_ignores_clicks_until_enough_stars_are_stored()
     {
-        _game.ClickNode("The Far Choir");
+        _game.ClickMapNode("The Far Choir");
         Assert.Equal("Universe", Selected);
         Assert.Contains("<alpha=#44>EARN <alpha=#FF>25", Texts());
 
         InventoryManager.instance.starsEarned = 27;
         _game.EarnStars("planet.kestrel", 3);
         Assert.Contains("3<alpha=#60>/25", Texts());
-        _game.ClickNode("The Far Choir");
+        _game.ClickMapNode("The Far Choir");
         Assert.Equal("The Far Choir", Selected);
 
         IEnumerable<string> Texts() => _game.Stage.FindAll<Label>().Select(label => label.Text);
@@ -142,7 +142,7 @@ public sealed class MapTests : IDisposable
     [Fact]
     public void Leaving_the_map_gives_up_the_camera_the_panel_and_the_back_button()
     {
-        _game.ClickNode("The Cradle");
+        _game.ClickMapNode("The Cradle");
         ScreenManager.instance.ChangeScreen(ScreenManager.Screen.Home);
         _game.Press(Key.Escape).Run(1);
 

@@ -67,6 +67,9 @@ public sealed class ScreenManager : Singleton<ScreenManager>
             case Screen.Level:
                 LevelManager.GetInstance()?.CloseCurrentLevel();
                 break;
+            case Screen.Map:
+                CelestialMapManager.GetInstance()?.Hide();
+                break;
             case Screen.Path:
                 DorarizPathManager.GetInstance()?.Hide();
                 break;

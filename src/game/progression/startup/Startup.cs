@@ -1,4 +1,5 @@
 using AssetSystem;
+using MapSystem;
 using PathSystem;
 using PrivacySystem;
 using UserInterface_Old;
@@ -14,6 +15,8 @@ namespace Corvanta;
 /// <param name="assetsUrlBase">The address of the remote asset store, if there is one.</param>
 public sealed class Startup(string? assetsUrlBase) : Component
 {
+    private const string UniverseNodeId = "map.node.universe";
+
     protected override void Awake()
     {
         // The sources come first: without them, the configuration would answer with its defaults.
@@ -37,6 +40,12 @@ public sealed class Startup(string? assetsUrlBase) : Component
         Stage.Translations.Language = Stage.App.Language;
 
         var viewport = ViewportManager.instance.viewport;
+        var universe = PoolManager.instance.Spawn<UniverseMapNode>("Map/Nodes/Universe");
+        universe.Initialize(UniverseNodeId);
+        universe.GameObject.Name = "Universe";
+        MapManager.GetInstance()?.Initialize(universe, viewport);
+        DorarizMapManager.EnsureInitialized();
+
         PathManager.GetInstance()?.Initialize(viewport);
         PreflightManager.GetInstance()?.viewport = viewport;
         HomeManager.GetInstance()?.Show();

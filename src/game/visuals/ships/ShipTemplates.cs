@@ -18,6 +18,7 @@ public static class ShipTemplates
 
     private static readonly Material Paper = new Material("hull").With("_Color", Color.White);
     private static readonly Material RainbowPaper = new Material("hull-rainbow").With("_Color", Color.White);
+    private static readonly Sprite Shade = new() { Radius = 0.15f, Halo = 1 };
     private static readonly Sprite Laser = new() { Radius = 0.14f, Softness = 0.08f, Halo = 0.7f, Heat = 0.85f };
 
     public static void Register(Templates templates)
@@ -33,10 +34,10 @@ public static class ShipTemplates
 
     internal static ShipHull AddHull(GameObject parent)
     {
-        // The camera rides at the ships' own height, so a level hull would be seen edge on. It flies nose up instead.
+        // The camera rides near the ships' own height, so a level hull would be seen edge on. It flies nose up instead.
         var hull = parent.AddChild("Hull");
         var shape = hull.AddChild("Shape", new(0, -0.05f, -0.3f));
-        shape.Transform.LocalEuler = new(-32, 0, 0);
+        shape.Transform.LocalEuler = new(-38, 0, 0);
         var renderer = shape.Add(new FacetRenderer(ShipMeshes.PaperPlane, Paper) { SortingOrder = HullOrder });
         return hull.Add(new ShipHull(renderer, Paper, RainbowPaper));
     }
@@ -56,6 +57,15 @@ public static class ShipTemplates
             Blend = Blend.Additive,
             FacesViewer = true,
             SortingOrder = LightOrder,
+        });
+
+        // Sets the hull off from a bright sky or the sun.
+        hull.GameObject.AddChild("Shade", new(0, 0.4f, 0)).Add(new SpriteRenderer(Shade)
+        {
+            Size = new(4.2f, 3),
+            Color = Color.Hex(0x140A2C).Faded(0.4f),
+            FacesViewer = true,
+            SortingOrder = LightOrder - 2,
         });
         var body = bodyObject.Add(new ShipBody(hull, turbulence, halo));
 
