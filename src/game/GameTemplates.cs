@@ -21,7 +21,6 @@ public static class GameTemplates
         LevelTemplates.Register(templates);
         MenuTemplates.Register(templates);
         PathNodeTemplates.Register(templates);
-        Level.Register(templates);
         MapTemplates.Register(templates);
         NavigationTemplates.Register(templates);
         PulseSystem.Examples.PulseExampleScenes.Register(templates);
