@@ -4,13 +4,41 @@ using ConfigSystem;
 
 namespace Corvanta.Bench;
 
-/// <summary>What reading the configuration costs, through all of its layers.</summary>
+/// <summary>What the core services cost once warm: the pool, and the configuration through all of its layers.</summary>
 internal sealed class DataBenchmark : Benchmark
 {
     private const int Rounds = 100_000;
     private const int ReadsPerRound = 8;
 
     public override void Run()
+    {
+        MeasureConfig();
+        MeasurePool();
+    }
+
+    private static void MeasurePool()
+    {
+        using var game = new TestGame().Load(scene => scene.Stage.Templates.Add("Thing", root => root.Add(new Thing())));
+        var owner = new GameObject("Owner");
+
+        Cycle();
+        Report("spawn_reclaim_bytes", Allocated(Cycle));
+        Report("spawn_reclaim_ns", Milliseconds(Cycle) * 1e6 / Rounds);
+
+        void Cycle()
+        {
+            for (var round = 0; round < Rounds; round++)
+            {
+                PoolManager.instance.Reclaim(PoolManager.instance.SpawnAndAttach<Thing>("Thing", owner));
+                if (round % 10 == 0)
+                {
+                    game.Step();
+                }
+            }
+        }
+    }
+
+    private static void MeasureConfig()
     {
         using var game = new TestGame();
         var config = new RemoteConfigManager();
@@ -44,4 +72,6 @@ internal sealed class DataBenchmark : Benchmark
             }
         }
     }
+
+    private sealed class Thing : PooledBehavior;
 }

@@ -3,7 +3,9 @@ using StaminaSystem;
 
 namespace Corvanta.Tour;
 
-/// <summary>The consent prompt, every page of the one-time messages, stamina, the rewarded video and the update gate.</summary>
+/// <summary>
+/// The consent prompt, every page of the one-time messages, stamina, the rewarded video and the update gate.
+/// </summary>
 internal class MessagesChapter : Chapter
 {
     protected virtual string Language => Translations.English;
@@ -35,10 +37,18 @@ internal class MessagesChapter : Chapter
         Show(PrivacyManager.instance.ShowConsentPrompt, ("consent", "Consent_Accept"));
         Show(Tutorials.ShowWelcomeMessage, ("welcome", "Welcome_Start"));
         Show(Tutorials.ShowOutOfStaminaMessage, ("out-of-stamina", "OutOfStamina_Continue"));
-        Show(Tutorials.ShowRatingRequest, ("rating", "Rating_Enjoy_Yes"), ("review", "Rating_Review_Yes"), ("review-thanks", "Prompt_Done"));
-        Show(Tutorials.ShowRatingRequest, (null, "Rating_Enjoy_No"), ("feedback", "Rating_Feedback_Yes"), ("feedback-thanks", "Prompt_Done"));
-        Show(() => Tutorials.ShowNotificationRequest(), ("notifications", "Notifications_Request_Yes"), ("notifications-yes", "Prompt_Done"));
-        Show(() => Tutorials.ShowNotificationRequest(), (null, "Notifications_Request_No"), ("notifications-no", "Prompt_Done"));
+        Show(
+            Tutorials.ShowRatingRequest,
+            ("rating", "Rating_Enjoy_Yes"), ("review", "Rating_Review_Yes"), ("review-thanks", "Prompt_Done"));
+        Show(
+            Tutorials.ShowRatingRequest,
+            (null, "Rating_Enjoy_No"), ("feedback", "Rating_Feedback_Yes"), ("feedback-thanks", "Prompt_Done"));
+        Show(
+            () => Tutorials.ShowNotificationRequest(),
+            ("notifications", "Notifications_Request_Yes"), ("notifications-yes", "Prompt_Done"));
+        Show(
+            () => Tutorials.ShowNotificationRequest(),
+            (null, "Notifications_Request_No"), ("notifications-no", "Prompt_Done"));
 
         void Show(Action open, params (string? Picture, string Answer)[] pages)
         {

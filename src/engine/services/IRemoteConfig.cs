@@ -20,7 +20,9 @@ public interface IRemoteConfig
 {
     FetchInfo Info { get; }
 
-    /// <summary>Fetches the values, unless those at hand are younger than the cache time. It resolves however it went.</summary>
+    /// <summary>
+    /// Fetches the values, unless those at hand are younger than the cache time. It resolves however it went.
+    /// </summary>
     Promise Fetch(TimeSpan cacheTime);
 
     /// <summary>Makes the values last fetched the ones that <see cref="Get"/> answers with.</summary>

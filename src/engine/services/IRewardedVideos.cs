@@ -1,6 +1,8 @@
 namespace Corvanta.Engine;
 
-/// <summary>Videos that earn a reward. Every <see cref="Show"/> ends in <see cref="Rewarded"/> or <see cref="ShowFailed"/>.</summary>
+/// <summary>
+/// Videos that earn a reward. Every <see cref="Show"/> ends in <see cref="Rewarded"/> or <see cref="ShowFailed"/>.
+/// </summary>
 public interface IRewardedVideos
 {
     event Action? Opened;

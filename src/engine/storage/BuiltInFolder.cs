@@ -8,7 +8,9 @@ public sealed class BuiltInFolder(string root, ClipLibrary clips)
 {
     private Dictionary<string, string> Files => field ??= List(root);
 
-    /// <summary>The <see cref="AudioClip"/> of an OGG file, the text of any other, or null when there is no such file.</summary>
+    /// <summary>
+    /// The <see cref="AudioClip"/> of an OGG file, the text of any other, or null when there is no such file.
+    /// </summary>
     public object? Load(string path) => Files.GetValueOrDefault(path) switch
     {
         null => null,

@@ -26,7 +26,8 @@ public sealed class DataDirectory : IDisposable
             Directory.CreateDirectory(path);
 
             // The system lets go of the lock however the process ends, so it is never stale.
-            return new(path, File.Open(Path.Combine(path, ".lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            return new(
+                path, File.Open(Path.Combine(path, ".lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
         catch (Exception error) when (DiskQueue.IsDiskError(error))
         {
@@ -34,7 +35,9 @@ public sealed class DataDirectory : IDisposable
         }
     }
 
-    /// <summary>Gives a stage, before its scene is loaded, its log file, its services' folder and its preferences.</summary>
+    /// <summary>
+    /// Gives a stage, before its scene is loaded, its log file, its services' folder and its preferences.
+    /// </summary>
     public void Serve(Stage stage, bool keepPreferences)
     {
         _log = new(Path.Combine(_path, "log.txt"), stage);

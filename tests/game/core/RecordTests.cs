@@ -54,7 +54,8 @@ public sealed class RecordTests
     [InlineData("""{"weights":{"a":1e99}}""")]
     [InlineData("[]")]
     [InlineData("{")]
-    public void Text_of_the_wrong_shape_is_an_error(string text) => Assert.ThrowsAny<JsonException>(() => text.FromJson<Sample>());
+    public void Text_of_the_wrong_shape_is_an_error(string text) =>
+        Assert.ThrowsAny<JsonException>(() => text.FromJson<Sample>());
 
     [Fact]
     public void Any_values_survive_a_round_trip() =>

@@ -1,4 +1,5 @@
 using UpdateSystem;
+using UserDataSystem;
 
 namespace Corvanta.Tests;
 
@@ -17,7 +18,9 @@ public sealed class UpdateTests : IDisposable
     [InlineData("1.6.0", false)]
     public void A_reset_runs_when_its_version_is_crossed(string? lastOpen, bool resets)
     {
-        Assert.Equal(resets, StartAfter(lastOpen is null ? null : new UpdateUserDataData { lastOpenVersion = lastOpen }.ToJson<UserDataSystem.UserDataData>()));
+        var stored = new UpdateUserDataData { lastOpenVersion = lastOpen }.ToJson<UserDataData>();
+
+        Assert.Equal(resets, StartAfter(lastOpen is null ? null : stored));
         Assert.Empty(_game.Errors);
     }
 

@@ -61,7 +61,8 @@ public sealed class ConsentTests : IDisposable
         }
 
         Assert.All(run, line => Assert.Equal(2, Journal.Count(line.Equals)));
-        Assert.Equal(2, Journal.Count(line => line.Contains("level_complete") && line.EndsWith(""","experimentSegment":""}}""")));
+        Assert.Equal(
+            2, Journal.Count(line => line.Contains("level_complete") && line.EndsWith(""","experimentSegment":""}}""")));
         Assert.Equal(2, CrashReports);
     }
 
@@ -137,7 +138,8 @@ public sealed class ConsentTests : IDisposable
     {
         using var game = new TestGame().Load(scene =>
         {
-            scene.FindInChildren<ConfigManager>().Single().AddOverrides(new() { bools = { ["privacy.autoConsentEnabled"] = true } });
+            scene.FindInChildren<ConfigManager>().Single()
+                .AddOverrides(new() { bools = { ["privacy.autoConsentEnabled"] = true } });
             ServicesScene.BuildManagers(scene);
         });
 

@@ -81,7 +81,8 @@ public sealed class MessageTests : IDisposable
             seen.Add(HintsInSight);
         }
 
-        Assert.Equal(["LeftThumb+RightThumb", "LeftShoot+RightShoot", "HitNotes"], seen.Where(hints => hints != "").Distinct());
+        Assert.Equal(
+            ["LeftThumb+RightThumb", "LeftShoot+RightShoot", "HitNotes"], seen.Where(hints => hints != "").Distinct());
         Assert.Null(_game.Stage.Find<DrumTutorial>());
     }
 

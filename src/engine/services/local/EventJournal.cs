@@ -5,7 +5,9 @@ namespace Corvanta.Engine;
 
 public sealed record JournalEntry(string Service, string Event, IReadOnlyList<EventValue> Parameters);
 
-/// <summary>Where the local services put their events: one JSON object a line in the data folder, oldest dropped first.</summary>
+/// <summary>
+/// Where the local services put their events: one JSON object a line in the data folder, oldest dropped first.
+/// </summary>
 public sealed class EventJournal(Stage stage)
 {
     public const string FileName = "analytics.jsonl";

@@ -1,6 +1,8 @@
 namespace Corvanta.Engine;
 
-/// <summary>Keeps a random token in the preferences. Messages come only from this process, through <see cref="Deliver"/>.</summary>
+/// <summary>
+/// Keeps a random token in the preferences. Messages come only from this process, through <see cref="Deliver"/>.
+/// </summary>
 public sealed class LocalPushMessaging(Stage stage) : IPushMessaging
 {
     public const string TokenKey = "services.push.token";

@@ -13,5 +13,6 @@ internal sealed class LocalSocial(Dispatcher dispatcher, EventJournal journal) :
 
     public void ActivateApp() => LogAppEvent("app_activated", []);
 
-    public void LogAppEvent(string name, IReadOnlyList<EventValue> parameters) => journal.Record("social", name, parameters);
+    public void LogAppEvent(string name, IReadOnlyList<EventValue> parameters) =>
+        journal.Record("social", name, parameters);
 }

@@ -27,7 +27,8 @@ public sealed class AssetManager : Singleton<AssetManager>
             }
 
             // Inside a handler, a source that throws counts as one that has nothing.
-            Promise.Resolved().Then(() => _sources[index].Load(id, filetype)).Then(found.Resolve).Catch(_ => Ask(index + 1));
+            Promise.Resolved().Then(() => _sources[index].Load(id, filetype)).Then(found.Resolve)
+                .Catch(_ => Ask(index + 1));
         }
     }
 

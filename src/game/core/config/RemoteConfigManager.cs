@@ -2,7 +2,9 @@ using CloudServicesSystem;
 
 namespace ConfigSystem;
 
-/// <summary>Puts the remote configuration between the overrides and the parameters, once the cloud services are ready.</summary>
+/// <summary>
+/// Puts the remote configuration between the overrides and the parameters, once the cloud services are ready.
+/// </summary>
 public sealed class RemoteConfigManager : ConfigManager
 {
     private static readonly TimeSpan CacheTime = TimeSpan.FromDays(1);

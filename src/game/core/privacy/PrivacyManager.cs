@@ -3,7 +3,9 @@ using UserInterface;
 
 namespace PrivacySystem;
 
-/// <summary>Holds the player's tracking consent and asks for it. Every tracking service follows <see cref="OnConsentChanged"/>.</summary>
+/// <summary>
+/// Holds the player's tracking consent and asks for it. Every tracking service follows <see cref="OnConsentChanged"/>.
+/// </summary>
 public sealed class PrivacyManager : Singleton<PrivacyManager>
 {
     public const string PromptTemplate = "Privacy/ConsentUI";
@@ -56,7 +58,8 @@ public sealed class PrivacyManager : Singleton<PrivacyManager>
             return;
         }
 
-        _consentUIBlock = UIBlock.SpawnAndShow<BasicUIBlock>(PromptTemplate, UIBlock.State.Expanded, modal: true, collapsible: false);
+        _consentUIBlock =
+            UIBlock.SpawnAndShow<BasicUIBlock>(PromptTemplate, UIBlock.State.Expanded, modal: true, collapsible: false);
         consentPromptSeen = true;
         AnalyticsManager.instance.LogEvent("tutorial_trackingConsent_show");
     }

@@ -3,7 +3,9 @@ using PrivacySystem;
 
 namespace Corvanta;
 
-/// <summary>Collects crash reports exactly while the player consents, from the moment the cloud services are usable.</summary>
+/// <summary>
+/// Collects crash reports exactly while the player consents, from the moment the cloud services are usable.
+/// </summary>
 public sealed class CrashReportingManager : Singleton<CrashReportingManager>
 {
     public bool isEnabled

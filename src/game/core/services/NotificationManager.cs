@@ -17,7 +17,9 @@ public sealed class NotificationManager : Singleton<NotificationManager>
 
     private IPushMessaging Push => Stage.Services.Cloud.Push;
 
-    /// <summary>Resolves within the call: true once registration is on, false while the cloud services are not usable.</summary>
+    /// <summary>
+    /// Resolves within the call: true once registration is on, false while the cloud services are not usable.
+    /// </summary>
     public Promise<bool> RequestPermission()
     {
         if (isInitialized)

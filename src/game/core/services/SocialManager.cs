@@ -2,7 +2,9 @@ using PrivacySystem;
 
 namespace SocialSystem;
 
-/// <summary>Starts the social service once the player consents. It stays started, but hears nothing without consent.</summary>
+/// <summary>
+/// Starts the social service once the player consents. It stays started, but hears nothing without consent.
+/// </summary>
 public sealed class SocialManager : Singleton<SocialManager>
 {
     private bool _analyticsEnabled;

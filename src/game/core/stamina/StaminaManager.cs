@@ -2,7 +2,9 @@ using AnalyticsSystem;
 
 namespace StaminaSystem;
 
-/// <summary>The stamina that opening a level costs. It regenerates by the calendar, also while the game is closed.</summary>
+/// <summary>
+/// The stamina that opening a level costs. It regenerates by the calendar, also while the game is closed.
+/// </summary>
 public sealed class StaminaManager : Singleton<StaminaManager>
 {
     private const float ShortestInterval = 0.001f;
@@ -58,7 +60,8 @@ public sealed class StaminaManager : Singleton<StaminaManager>
         Add(-(long)count);
         if (count != 1)
         {
-            AnalyticsManager.instance.LogEvent("stamina_decrement", [.. analyticsSharedParameters, new("decrementCount", count)]);
+            AnalyticsManager.instance.LogEvent(
+                "stamina_decrement", [.. analyticsSharedParameters, new("decrementCount", count)]);
         }
     }
 

@@ -2,7 +2,9 @@ using ResourceSystem;
 
 namespace UpdateSystem;
 
-/// <summary>Covers the game for good, with a link to the download, when it is older than the oldest supported version.</summary>
+/// <summary>
+/// Covers the game for good, with a link to the download, when it is older than the oldest supported version.
+/// </summary>
 /// <param name="canvas">The blocking screen, inactive at first.</param>
 public sealed class ForceUpdateManager(GameObject canvas) : Singleton<ForceUpdateManager>
 {

@@ -14,6 +14,7 @@ public static class UpdateGate
         card.Title("Update_Title");
         card.Body("Update_Body");
         var manager = root.Add(new ForceUpdateManager(canvas.GameObject));
-        card.Column(padding: new(0, Theme.Tight, 0, 0)).Button("Update_Download", ButtonKind.Primary).OnClick(manager.OnUpdateClicked);
+        card.Column(padding: new(0, Theme.Tight, 0, 0)).Button("Update_Download", ButtonKind.Primary)
+            .OnClick(manager.OnUpdateClicked);
     }
 }

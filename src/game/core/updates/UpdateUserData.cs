@@ -12,7 +12,8 @@ public sealed class UpdateUserData() : UserData("update")
 
     public override SerializedData Serialize() => new UpdateUserDataData { lastOpenVersion = lastOpenVersion };
 
-    public override void Deserialize(SerializedData data) => lastOpenVersion = data.Cast<UpdateUserDataData>().lastOpenVersion;
+    public override void Deserialize(SerializedData data) =>
+        lastOpenVersion = data.Cast<UpdateUserDataData>().lastOpenVersion;
 }
 
 public sealed class UpdateUserDataData : UserDataData

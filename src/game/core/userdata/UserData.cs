@@ -3,7 +3,9 @@ using Interfaces;
 
 namespace UserDataSystem;
 
-/// <summary>The stored form of a <see cref="UserData"/>. Its full class name is written with it: do not rename one.</summary>
+/// <summary>
+/// The stored form of a <see cref="UserData"/>. Its full class name is written with it: do not rename one.
+/// </summary>
 public class UserDataData : SerializedData;
 
 /// <summary>A record of the player's, kept as one JSON string under its key in the preferences store.</summary>

@@ -29,6 +29,8 @@ public sealed class UserDataManager : Singleton<UserDataManager>
         OnChanged?.Invoke();
     }
 
-    /// <summary>Keeps a copy of text that could not be read. Unannounced, since listeners answer by reading again.</summary>
+    /// <summary>
+    /// Keeps a copy of text that could not be read. Unannounced, since listeners answer by reading again.
+    /// </summary>
     internal void KeepUnreadable(string key, string text) => Store.Set($"{key}.unreadable", text);
 }

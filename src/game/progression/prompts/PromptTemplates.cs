@@ -43,7 +43,8 @@ public static class PromptTemplates
         var reviewThanks = new PromptPage(stack, "check", "Rating_ReviewThanks");
         var feedback = new PromptPage(stack, "mail", "Rating_Feedback");
         var feedbackThanks = new PromptPage(stack, "check", "Rating_FeedbackThanks");
-        var block = new MessageUIBlock(looks, enjoy.page, review.page, reviewThanks.page, feedback.page, feedbackThanks.page);
+        var block =
+            new MessageUIBlock(looks, enjoy.page, review.page, reviewThanks.page, feedback.page, feedbackThanks.page);
         var request = root.Add(new RatingRequest(root.Add(block)));
 
         enjoy.Ask(request.OnEnjoyNoClicked, request.OnEnjoyYesClicked);

@@ -3,7 +3,9 @@ using UserInterface;
 
 namespace Corvanta;
 
-/// <summary>Asks whether the player enjoys the game, and then for a review if they do, or for feedback if they do not.</summary>
+/// <summary>
+/// Asks whether the player enjoys the game, and then for a review if they do, or for feedback if they do not.
+/// </summary>
 public sealed class RatingRequest(MessageUIBlock messageBlock) : Behavior
 {
     private string _storeReviewPageUrl = "";

@@ -2,7 +2,9 @@ using AnalyticsSystem;
 
 namespace Corvanta;
 
-/// <summary>The player's total of stars and balance of orbelites. Neither goes below 0, and each change is stored at once.</summary>
+/// <summary>
+/// The player's total of stars and balance of orbelites. Neither goes below 0, and each change is stored at once.
+/// </summary>
 public sealed class InventoryManager : Singleton<InventoryManager>
 {
     private readonly InventoryUserData _userData = new();
@@ -37,13 +39,15 @@ public sealed class InventoryManager : Singleton<InventoryManager>
     public void IncrementOrbelites(int count)
     {
         orbelitesOwned += count;
-        AnalyticsManager.instance.LogEvent("orbelites_increment", [.. analyticsSharedParameters, new("incrementCount", count)]);
+        AnalyticsManager.instance.LogEvent(
+            "orbelites_increment", [.. analyticsSharedParameters, new("incrementCount", count)]);
     }
 
     public void DecrementOrbelites(int count)
     {
         orbelitesOwned -= count;
-        AnalyticsManager.instance.LogEvent("orbelites_decrement", [.. analyticsSharedParameters, new("decrementCount", count)]);
+        AnalyticsManager.instance.LogEvent(
+            "orbelites_decrement", [.. analyticsSharedParameters, new("decrementCount", count)]);
     }
 
     protected override void AwakeBehavior()

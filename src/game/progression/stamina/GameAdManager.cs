@@ -3,7 +3,9 @@ using PrivacySystem;
 
 namespace Corvanta;
 
-/// <summary>The game's front of the rewarded-video service. It passes the consent on, and silences the game during a video.</summary>
+/// <summary>
+/// The game's front of the rewarded-video service. It passes the consent on, and silences the game during a video.
+/// </summary>
 public sealed class GameAdManager : Singleton<GameAdManager>
 {
     private const string AppKeySetting = "CORVANTA_AD_KEY";

@@ -4,7 +4,8 @@ using StaminaSystem;
 namespace Corvanta;
 
 /// <summary>Shows the stamina as numbers and a meter, with a countdown to the next unit while it is not full.</summary>
-public sealed class StaminaBarUI(Label availableText, Label maxText, Label regenerationTimeText, Meter meter) : PooledBehavior
+public sealed class StaminaBarUI(Label availableText, Label maxText, Label regenerationTimeText, Meter meter)
+    : PooledBehavior
 {
     private int _secondsShown = -1;
 

@@ -34,7 +34,8 @@ public sealed class StaminaUIManager : Singleton<StaminaUIManager>
         }
 
         _staminaUI.rewardedVideosAvailable = GameAdManager.instance.IsRewardedVideoAvailable();
-        AnalyticsManager.instance.LogEvent("window_open", [.. Stamina.analyticsSharedParameters, new("window_name", "stamina")]);
+        AnalyticsManager.instance.LogEvent(
+            "window_open", [.. Stamina.analyticsSharedParameters, new("window_name", "stamina")]);
     }
 
     public void Collapse() => UIManager.instance.CloseUI();

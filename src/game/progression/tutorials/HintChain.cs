@@ -25,7 +25,8 @@ public abstract class HintChain(params WorldContextualMessage[][] steps) : Behav
         GameObject.SetActive(false);
     }
 
-    private static Promise PresentTogether(WorldContextualMessage[] step) => Array.ConvertAll(step, hint => hint.Present())[^1];
+    private static Promise PresentTogether(WorldContextualMessage[] step) =>
+        Array.ConvertAll(step, hint => hint.Present())[^1];
 }
 
 /// <summary>Teaches the two lanes of the first planet.</summary>

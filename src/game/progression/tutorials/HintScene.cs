@@ -37,7 +37,8 @@ public static class HintScene
         {
             var cap = column.Image(Theme.GlassTop.Faded(0.8f), radius: 10).Sized(46);
             (cap.BorderColor, cap.ShadowColor, cap.ShadowSize) = (Theme.Ink.Faded(0.6f), Theme.Accent.Faded(0.3f), 18);
-            cap.GameObject.Add(new KeyLabel(KeyboardInputListener.ChannelKeys[lane], cap.Text(null, new(22, FontWeight.Medium))));
+            cap.GameObject.Add(
+                new KeyLabel(KeyboardInputListener.ChannelKeys[lane], cap.Text(null, new(22, FontWeight.Medium))));
             column.Text(textKey, Theme.Heading with { Size = 18 }).Wide(216).GlowColor = Theme.Shadow;
         });
         hint.GameObject.Add(new LaneFollower(lane));
@@ -51,7 +52,8 @@ public static class HintScene
             column.Text(textKey, Headline).Wide(400).GlowColor = Theme.Shadow;
         });
 
-    private static WorldContextualMessage Hint(GameObject root, string name, float width, float seconds, Action<ColumnLayout> fill)
+    private static WorldContextualMessage Hint(
+        GameObject root, string name, float width, float seconds, Action<ColumnLayout> fill)
     {
         var hint = root.AddChild(name, BelowHitLine);
         var container = hint.AddChild("Container");

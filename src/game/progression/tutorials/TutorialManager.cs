@@ -3,7 +3,9 @@ using PrivacySystem;
 
 namespace Corvanta;
 
-/// <summary>The one-time panels and the hints within a level. Each counts as seen when it is shown, not when it is answered.</summary>
+/// <summary>
+/// The one-time panels and the hints within a level. Each counts as seen when it is shown, not when it is answered.
+/// </summary>
 public sealed class TutorialManager(DrumTutorial drumTutorial, NightTutorial nightTutorial) : Singleton<TutorialManager>
 {
     private readonly TutorialUserData _userData = new();
@@ -62,7 +64,8 @@ public sealed class TutorialManager(DrumTutorial drumTutorial, NightTutorial nig
         set => Store(data => data.notificationRequestSeen = value);
     }
 
-    public void ShowWelcomeMessage() => _welcome.Show(MessageTemplates.Welcome, () => welcomeMessageSeen = true, modal: false);
+    public void ShowWelcomeMessage() =>
+        _welcome.Show(MessageTemplates.Welcome, () => welcomeMessageSeen = true, modal: false);
 
     public void FinishWelcomeMessage() => _welcome.Finish();
 

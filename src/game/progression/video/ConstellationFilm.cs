@@ -2,7 +2,9 @@ using static Corvanta.Constellation;
 
 namespace Corvanta;
 
-/// <summary>Draws one moment of the <see cref="Constellation"/> over the whole display, as dawn breaks beneath it.</summary>
+/// <summary>
+/// Draws one moment of the <see cref="Constellation"/> over the whole display, as dawn breaks beneath it.
+/// </summary>
 public sealed class ConstellationFilm : Renderer
 {
     private const int FarStars = 220;
@@ -40,7 +42,8 @@ public sealed class ConstellationFilm : Renderer
     }
 
     /// <summary>A number in [0, 1) that is always the same for the same two.</summary>
-    private static float Scatter(int index, int channel) => Maths.Repeat(MathF.Sin(index * 12.9898f + channel * 78.233f) * 43758.55f, 1);
+    private static float Scatter(int index, int channel) =>
+        Maths.Repeat(MathF.Sin(index * 12.9898f + channel * 78.233f) * 43758.55f, 1);
 
     private void DrawFarStars(DrawList list)
     {
@@ -48,7 +51,8 @@ public sealed class ConstellationFilm : Renderer
         for (var i = 0; i < FarStars; i++)
         {
             var (near, height) = (MathF.Pow(Scatter(i, 0), 3), Scatter(i, 1));
-            var place = new Vector2(Scatter(i, 2) - time * 0.004f * (1 + near), 0.22f + 0.78f * height) * Stage.Display.Size;
+            var place =
+                new Vector2(Scatter(i, 2) - time * 0.004f * (1 + near), 0.22f + 0.78f * height) * Stage.Display.Size;
             var twinkle = 0.65f + 0.35f * MathF.Sin(time * 3 + i);
             Dot(brush, new(place, 0), 0.012f + 0.028f * near, Theme.Ink.Faded(twinkle * MathF.Min(height * 2, 0.8f)));
         }
@@ -67,7 +71,8 @@ public sealed class ConstellationFilm : Renderer
         for (var i = 0; i < Stars.Length; i++)
         {
             var from = ToPixels(Stars[i]);
-            var half = (ToPixels(Stars[(i + 1) % Stars.Length]) - from) * Maths.InverseLerp(TimeAt(i), TimeAt(i + 1), time) / 2;
+            var half =
+                (ToPixels(Stars[(i + 1) % Stars.Length]) - from) * Maths.InverseLerp(TimeAt(i), TimeAt(i + 1), time) / 2;
             var across = new Vector3(-half.Y, half.X, 0).Normalized() * Unit * (0.004f + 0.003f * Lit);
             brush.Quad(from + half, across, half, Color.Lerp(Theme.Accent.Faded(0.6f), Theme.Gold, Lit).Faded(opacity));
         }

@@ -1,6 +1,8 @@
 namespace Corvanta;
 
-/// <summary>The rewarded video's sound: a bell for each star of the <see cref="Constellation"/>, and a chord when it closes.</summary>
+/// <summary>
+/// The rewarded video's sound: a bell for each star of the <see cref="Constellation"/>, and a chord when it closes.
+/// </summary>
 public static class ConstellationTune
 {
     private const int SampleRate = 24_000;

@@ -33,10 +33,12 @@ public sealed class RewardedVideoPlayer(
         canvas.Image(Color.Clear).Stretch().BlocksPointer = true;
         var plane = canvas.Icon("paper_plane", 38).At(Anchor.BottomLeft).Pivoted(Anchor.Center);
         plane.GlowColor = Theme.Accent.Faded(0.5f);
-        canvas.Text("Video_Caption", Theme.Title with { Size = 18, Tracking = 0.3f }, Theme.SoftInk).Across(Anchor.Bottom, 44, Theme.Margin);
+        canvas.Text("Video_Caption", Theme.Title with { Size = 18, Tracking = 0.3f }, Theme.SoftInk)
+            .Across(Anchor.Bottom, 44, Theme.Margin);
 
         var dial = canvas.Arc(2, Theme.Track).Sized(Theme.ControlSize).At(Anchor.TopLeft, Theme.Gap, -Theme.Gap);
-        var close = canvas.IconButton("close", ButtonKind.Floating).Named("Close video").At(Anchor.TopRight, -Theme.Gap, -Theme.Gap);
+        var close = canvas.IconButton("close", ButtonKind.Floating).Named("Close video")
+            .At(Anchor.TopRight, -Theme.Gap, -Theme.Gap);
         var sound = root.Add(new AudioSource { IgnoresPause = true });
         var player = root.Add(new RewardedVideoPlayer(
             canvas.Group(), film, plane.RectTransform, dial.Heading(), dial.Arc(2, Theme.Gold).Stretch(), sound));
@@ -97,7 +99,8 @@ public sealed class RewardedVideoPlayer(
     private void FlyPlane()
     {
         var heading = Constellation.PlaneAt(film.time + 0.05f) - Constellation.PlaneAt(film.time - 0.05f);
-        plane.AnchoredPosition = film.ToPixels(Constellation.PlaneAt(film.time)).AsVector2() / screen.GameObject.Get<Canvas>().ScaleFactor;
+        plane.AnchoredPosition = film.ToPixels(Constellation.PlaneAt(film.time))
+            .AsVector2() / screen.GameObject.Get<Canvas>().ScaleFactor;
         plane.Transform.LocalEuler = new(0, 0, MathF.Atan2(heading.Y, heading.X) * Maths.RadiansToDegrees);
     }
 

@@ -1,6 +1,8 @@
 namespace TestSystem;
 
-/// <summary>The one test of a test scene. It reports to the log, then ends the application with 0 if it passed, else 1.</summary>
+/// <summary>
+/// The one test of a test scene. It reports to the log, then ends the application with 0 if it passed, else 1.
+/// </summary>
 public abstract class TestBehavior : Behavior
 {
     private bool _failed;

@@ -19,7 +19,8 @@ public sealed class AssetSystemTests_Require : TestBehavior
 /// <summary>Several assets arrive together, in the order asked for.</summary>
 public sealed class AssetSystemTests_RequireAll : TestBehavior
 {
-    private static readonly string[] assetIds = [AssetSystemTests_Require.assetId, "test2.2BEAA64838F144D3BC2B6AC7BA74C33E"];
+    private static readonly string[] assetIds =
+        [AssetSystemTests_Require.assetId, "test2.2BEAA64838F144D3BC2B6AC7BA74C33E"];
 
     protected override void Start()
     {

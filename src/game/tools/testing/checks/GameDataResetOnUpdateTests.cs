@@ -80,11 +80,13 @@ public sealed class TestGameDataResetOnUpdateManager : GameDataResetOnUpdateMana
 
     protected override void AddFullResetVersions() => _fullResetVersions.AddRange(new("1.0.0"), new("3.0.0"));
 
-    protected override void AddProgressResetVersions() => _progressResetVersions.AddRange(new("0.5.0"), new("0.8.0"), new("1.5.0"));
+    protected override void AddProgressResetVersions() =>
+        _progressResetVersions.AddRange(new("0.5.0"), new("0.8.0"), new("1.5.0"));
 }
 
 /// <summary>A path without nodes, whose only progress is the test's one level record.</summary>
-public sealed class TestDorarizPathManager(GameObject container, Canvas overlays) : DorarizPathManager(container, container, overlays)
+public sealed class TestDorarizPathManager(GameObject container, Canvas overlays)
+    : DorarizPathManager(container, container, overlays)
 {
     public override void ResetProgressData()
     {

@@ -2,7 +2,9 @@ using ConfigSystem.Tests;
 
 namespace VariantSystem.Tests;
 
-/// <summary>Variants of different tests add up, those of one test replace each other, and a stopped test leaves no trace.</summary>
+/// <summary>
+/// Variants of different tests add up, those of one test replace each other, and a stopped test leaves no trace.
+/// </summary>
 public sealed class VariantSystemTests() : ConfigTestBehavior("VariantSystemTests")
 {
     protected override void Start()
