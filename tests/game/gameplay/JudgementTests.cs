@@ -87,7 +87,7 @@ public sealed class JudgementTests
     }
 
     [Fact]
-    public void Triggers_for_lanes_that_do_not_exist_or_after_the_goodbye_do_nothing()
+    public void Triggers_for_lanes_that_do_not_exist_or_in_a_pause_or_after_the_goodbye_do_nothing()
     {
         using var game = _level.Start().RunToBeat(1);
         var taps = CountTaps(game);
@@ -97,6 +97,8 @@ public sealed class JudgementTests
         }
 
         game.Song.PlayerLead().TriggerChannel(-1, 1);
+        game.Press(Key.Escape).Press(Key.Z);
+        LevelManager.instance.ResumeLevel();
         game.RunToCompletion().Press(Key.Z);
 
         Assert.Equal([0, 0], taps);

@@ -15,6 +15,8 @@ public sealed class LevelRecordTests : IDisposable
             level => level.Channels.RemoveAt(1),
         ["level.fixture: song.mixes[0].leads[0].sections[0].channels[1].sequence is empty."] =
             level => level.Channels[1].sequence = [],
+        ["level.fixture: song.mixes[0].leads[0].sections[0].channels[0].sample names no sound."] =
+            level => level.Channels[0].sample = null,
         ["colors.fixture: channels has fewer than 2 colours."] = level => level.Colors.channels = ["#FFFFFF"],
         ["template.fixture: phases is empty."] = level => level.Template.phases = [],
         ["template.fixture: phases[1].loopGroups is missing."] = level => level.Template.phases[1].loopGroups = null,

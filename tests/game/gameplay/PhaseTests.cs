@@ -1,3 +1,4 @@
+using AudioSystem;
 using TemporalSystem;
 using static Corvanta.SinglePlayerGameplay;
 using PhaseState = Corvanta.Gameplay<Corvanta.SinglePlayerGameSong>.PhaseState;
@@ -31,6 +32,20 @@ public sealed class PhaseTests
         Assert.Equal(course, string.Join(", ", passes));
         game.Run(9);
         Assert.Equal((1, 12, 1f), (completions, game.Gameplay.numNotesEncountered, game.Gameplay.score));
+    }
+
+    [Fact]
+    public void The_word_hangs_over_each_phase_and_bursts_as_the_song_melts_into_its_ending()
+    {
+        using var game = _level.Start();
+        var word = game.Gameplay.messageText;
+        bool[] shown = [.. new[] { 4.5, 11.5, 12.5, 18 }.Select(beat => game.RunToBeat(beat).Gameplay.messageText.isVisible)];
+        Assert.Equal([false, true, false, true], shown);
+        Assert.Equal(AudioManager.DecibelLerp(0.5f), AudioManager.instance.loopsReverb, 0.2);
+
+        Assert.NotEmpty(game.RunToBeat(20.1).Stage.FindAll<Explosion>());
+        game.RunToBeat(26);
+        Assert.False(word.isVisible);
     }
 
     [Fact]

@@ -38,13 +38,8 @@ public sealed class ScoreTests
     }
 
     [Fact]
-    public void A_silent_player_scores_nothing_and_auto_play_scores_everything()
+    public void Auto_play_hits_every_note()
     {
-        using (var silent = _level.Start().RunToCompletion())
-        {
-            Assert.Equal((0, 0), (silent.Gameplay.score, silent.Gameplay.numNotesHit));
-        }
-
         _level.Overrides.bools["lead.autoPlay.isEnabled"] = true;
         using var game = _level.Start().RunToCompletion();
         Assert.Equal((1, 12), (game.Gameplay.score, game.Gameplay.streak));

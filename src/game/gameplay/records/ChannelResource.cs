@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Interfaces;
 using LoopSystem;
 using ResourceSystem;
@@ -8,7 +9,7 @@ public sealed class ChannelData : SerializedData
 {
     public bool baked;
     public string? sample;
-    public List<int> sequence = [];
+    public List<int>? sequence = [];
 }
 
 /// <summary>What one channel plays in one section.</summary>
@@ -21,16 +22,21 @@ public sealed class ChannelResource() : SerializableResource<ChannelData>
     /// <summary>Whether its notes are already in the loops, so that the channel itself stays silent on them.</summary>
     public bool baked { get; private set; }
 
+    /// <summary>False for a record that names none, which loads but cannot be played.</summary>
+    [MemberNotNullWhen(true, nameof(_sampleId))]
+    public bool hasSample => !string.IsNullOrEmpty(_sampleId);
+
     public LoopResource sample { get => field ?? throw NotLoaded(); private set; }
 
     /// <summary>A repeating row of steps: 0 for a rest, or else the lowest layer that has a note there.</summary>
     public IReadOnlyList<int> sequence { get; private set; } = [];
 
-    public override Promise LoadDependencies() =>
-        ResourceManager.instance.Load<LoopResource>(_sampleId ?? "").Then(loaded => sample = loaded);
+    public override Promise LoadDependencies() => hasSample
+        ? ResourceManager.instance.Load<LoopResource>(_sampleId).Then(loaded => sample = loaded)
+        : Promise.Resolved();
 
     public override ChannelData Serialize() => new() { baked = baked, sample = _sampleId, sequence = [.. sequence] };
 
     protected override void Read(ChannelData data) =>
-        (baked, _sampleId, sequence) = (data.baked, data.sample, data.sequence);
+        (baked, _sampleId, sequence) = (data.baked, data.sample, data.sequence ?? []);
 }

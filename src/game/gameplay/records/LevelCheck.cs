@@ -61,7 +61,7 @@ public sealed class LevelCheck
         {
             RequirePositive(loop.tempo, $"{loop.id}: tempo");
             RequirePositive(loop.duration, $"{loop.id}: duration");
-            Require(loop.clip is not null, $"{loop.id}: clip", "is not a sound");
+            Require(loop.clip is not null, $"{loop.id}: clip", "names no sound");
         }
 
         Require(song.mixes.Count > 0, $"{_level.id}: song.mixes", "is empty");
@@ -106,7 +106,7 @@ public sealed class LevelCheck
         foreach (var (index, channel) in section.channels.Index())
         {
             Require(channel.sequence.Count > 0, $"{at}[{index}].sequence", "is empty");
-            Require(channel.sample.clip is not null, $"{at}[{index}].sample", "is not a sound");
+            Require(channel.hasSample && channel.sample.clip is not null, $"{at}[{index}].sample", "names no sound");
         }
     }
 

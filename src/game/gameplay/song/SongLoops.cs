@@ -34,7 +34,7 @@ public sealed class SongLoops(Song song)
     public void UpdateTransitions()
     {
         var leaving = song.upcomingPhase != song.currentPhase;
-        if (audioBeat >= song.currentPhaseEndBeat)
+        if (_switchedAtBeat == song.currentPhaseEndBeat)
         {
             if (leaving && !enterTransitionPlaying)
             {

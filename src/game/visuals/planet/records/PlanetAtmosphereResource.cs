@@ -5,8 +5,8 @@ namespace Corvanta;
 
 public sealed class PlanetAtmosphereData : SerializedData
 {
-    public List<string> stratospheres = [];
-    public List<string> weathers = [];
+    public List<string>? stratospheres = [];
+    public List<string>? weathers = [];
 }
 
 /// <summary>What fills a planet's sky. A name that appears twice makes two layers.</summary>
@@ -24,5 +24,5 @@ public sealed class PlanetAtmosphereResource() : SerializableResource<PlanetAtmo
         new() { stratospheres = [.. stratospheres], weathers = [.. weathers] };
 
     protected override void Read(PlanetAtmosphereData data) =>
-        (stratospheres, weathers) = (data.stratospheres, data.weathers);
+        (stratospheres, weathers) = (data.stratospheres ?? [], data.weathers ?? []);
 }

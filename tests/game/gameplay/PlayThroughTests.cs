@@ -4,7 +4,7 @@ using static Corvanta.SinglePlayerGameplay;
 namespace Corvanta.Tests;
 
 /// <summary>Plays the game's own levels from their first beat to their last.</summary>
-public sealed class JourneyTests
+public sealed class PlayThroughTests
 {
     public static TheoryData<string> Planets
     {
@@ -36,5 +36,35 @@ public sealed class JourneyTests
         }
 
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Random_keys_pauses_and_stalls_reach_the_end_of_a_level_without_an_error()
+    {
+        var random = new Random(3);
+        using var game = new TestGame().StartLevel("planet.bellweather", DifficultyMode.Hard);
+        game.Gameplay.gameOverMode = GameOverMode.Disabled;
+        game.FrameLength = () => random.Next(400) == 0 ? random.Range(1, 14) : random.Range(0.002f, 0.06f);
+        while (game.Song.currentPhase < game.Song.lastPhase)
+        {
+            game.Press(random.Next(300) == 0 ? Key.Escape : KeyboardInputListener.ChannelKeys[random.Next(5)]);
+            if (LevelManager.instance.isFrozen && random.Next(10) == 0)
+            {
+                LevelManager.instance.ResumeLevel();
+            }
+        }
+
+        LevelManager.instance.CloseCurrentLevel();
+        Assert.Empty(game.Stage.FindAll<Note>());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_silent_player_misses_every_note_and_scores_0()
+    {
+        using var game = new TestGame { FrameLength = static () => 1.0 / 30 }.StartLevel("planet.aubade").RunToCompletion();
+
+        Assert.Equal((0, game.Gameplay.numNotesEncountered), (game.Gameplay.score, game.Gameplay.numNotesMissed));
+        Assert.NotEqual(0, game.Gameplay.numNotesMissed);
     }
 }
