@@ -7,8 +7,11 @@ namespace Corvanta;
 
 /// <summary>The stamina window's button, which trades a video for stamina, and its notice.</summary>
 public sealed class StaminaUI(
-    Button addButton, UISpinner addLoadingSpinner, CanvasGroup addIcon, FadeInTransition notificationTransition, Label notificationText)
-    : Behavior
+    Button addButton,
+    UISpinner addLoadingSpinner,
+    CanvasGroup addIcon,
+    FadeInTransition notificationTransition,
+    Label notificationText) : Behavior
 {
     public bool rewardedVideosAvailable { get; set; }
 

@@ -74,8 +74,11 @@ public sealed class TutorialManager(DrumTutorial drumTutorial, NightTutorial nig
 
     public void FinishNightUnlockedMessage() => _nightUnlocked.Finish();
 
-    public void ShowOutOfStaminaMessage() => _outOfStamina
-        .Show(MessageTemplates.OutOfStamina, () => outOfStaminaMessageSeen = true)?.GameObject.Get<OutOfStaminaMessage>().Animate();
+    public void ShowOutOfStaminaMessage()
+    {
+        var block = _outOfStamina.Show(MessageTemplates.OutOfStamina, () => outOfStaminaMessageSeen = true);
+        block?.GameObject.Get<OutOfStaminaMessage>().Animate();
+    }
 
     public void FinishOutOfStaminaMessage() => _outOfStamina.Finish();
 

@@ -99,8 +99,8 @@ public sealed class RewardedVideoPlayer(
     private void FlyPlane()
     {
         var heading = Constellation.PlaneAt(film.time + 0.05f) - Constellation.PlaneAt(film.time - 0.05f);
-        plane.AnchoredPosition = film.ToPixels(Constellation.PlaneAt(film.time))
-            .AsVector2() / screen.GameObject.Get<Canvas>().ScaleFactor;
+        var pixel = film.ToPixels(Constellation.PlaneAt(film.time)).AsVector2();
+        plane.AnchoredPosition = pixel / screen.GameObject.Get<Canvas>().ScaleFactor;
         plane.Transform.LocalEuler = new(0, 0, MathF.Atan2(heading.Y, heading.X) * Maths.RadiansToDegrees);
     }
 
