@@ -24,6 +24,9 @@ internal sealed class InterfaceBenchmark : Benchmark
         Report("interface_frame_bytes", Allocated(() => RunFrames(Frames)) / (double)Frames);
         Report("interface_frame_ms", Milliseconds(() => RunFrames(Frames)) / Frames);
 
+        using var timer = new DrawTimer();
+        Report("interface_window_draw_ms", timer.FrameMilliseconds(game.Stage));
+
         void RunFrames(int count)
         {
             for (var i = 0; i < count; i++)

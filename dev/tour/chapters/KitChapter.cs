@@ -141,7 +141,12 @@ internal sealed class KitChapter : Chapter
         space.AddChild("Pulse", new(1, 0, 6)).Add(new PulseWorldAttentionPuller { running = true, rate = 2 });
 
         var ring = space.AddChild("Meter", new(-1, 2.6f, 6));
-        ring.Add(new WorldRadialMeter(AddCircle(ring), AddCircle(ring)) { initialRadius = 0.4f, initialFillColor = Theme.Gold, percentage = 0.7f });
+        ring.Add(new WorldRadialMeter(AddCircle(ring), AddCircle(ring))
+        {
+            initialRadius = 0.4f,
+            initialFillColor = Theme.Gold,
+            percentage = 0.7f,
+        });
 
         var orb = space.AddChild("Gradient", new(1, 2.6f, 6));
         orb.Add(new LinearGradientSpriteRenderer(orb.Add(new SpriteRenderer(Sprites.Disc)))
@@ -155,5 +160,6 @@ internal sealed class KitChapter : Chapter
         word.Add(new TextMesh(new(1, FontWeight.Light)) { Text = "Night", GlowColor = Theme.Accent.Faded(0.6f) });
     }
 
-    private static Polygon3D AddCircle(GameObject ring) => ring.Add(new Polygon3D(ring.Add(new LineRenderer())) { initialNumSides = 48 });
+    private static Polygon3D AddCircle(GameObject ring) =>
+        ring.Add(new Polygon3D(ring.Add(new LineRenderer())) { initialNumSides = 48 });
 }

@@ -5,7 +5,9 @@ public enum CanvasSpace
     /// <summary>Covers the display. The world positions of its elements are pixels.</summary>
     Screen,
 
-    /// <summary>Covers the display from just in front of the camera, so that camera rays meet its elements where they are seen.</summary>
+    /// <summary>
+    /// Covers the display from just in front of the camera, so that camera rays meet its elements where they are seen.
+    /// </summary>
     Camera,
 
     /// <summary>Lies in its object's x-y plane, at the size of its <see cref="RectTransform"/>.</summary>
@@ -40,7 +42,9 @@ public sealed class Canvas : Renderer
     public Vector2 ToScreen(Vector3 world) =>
         (IsScreenSpace ? world : Camera.Main.WorldToScreenPoint(world)).AsVector2();
 
-    /// <summary>The point of an element's plane that is seen at a pixel, or null when the plane is not in sight there.</summary>
+    /// <summary>
+    /// The point of an element's plane that is seen at a pixel, or null when the plane is not in sight there.
+    /// </summary>
     public Vector2? ToLocal(Transform element, Vector2 pixel)
     {
         if (!Matrix4x4.Invert(element.LocalToWorld, out var toLocal))

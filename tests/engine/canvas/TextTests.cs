@@ -35,10 +35,10 @@ public sealed class TextTests : CanvasFixture
     [Fact]
     public void Colour_tags_nest_and_an_alpha_tag_lasts_until_the_next()
     {
-        Add(Screen, new Label(Style) { Text = "a<color=red>b<color=#0000FF>c</color><alpha=#33>d</color>e<alpha=#FF>f", Alpha = 0.5f });
-        Assert.Equal(
-            [Color.White.Faded(0.5f), Color.Red.Faded(0.5f), Color.Blue.Faded(0.5f), Color.Red.Faded(0.1f), Color.White.Faded(0.1f), Color.White.Faded(0.5f)],
-            Drawn().Chunk(4).Select(quad => quad[0].Color));
+        const string text = "a<color=red>b<color=#0000FF>c</color><alpha=#33>d</color>e<alpha=#FF>f";
+        Add(Screen, new Label(Style) { Text = text, Alpha = 0.5f });
+        Color[] expected = [Color.White, Color.Red, Color.Blue, Color.Red.Faded(0.2f), Color.White.Faded(0.2f), Color.White];
+        Assert.Equal(expected.Select(color => color.Faded(0.5f)), Drawn().Chunk(4).Select(quad => quad[0].Color));
     }
 
     [Theory]
@@ -72,7 +72,7 @@ public sealed class TextTests : CanvasFixture
     public void Every_icon_and_letter_reaches_the_atlas_with_an_inside_and_a_clear_margin()
     {
         Icons.Names.ToList().ForEach(name => Add(Screen, new Icon(name) { GlowColor = Color.White }, 24, 24));
-        Add(Screen, new Label(new(12, FontWeight.Light)) { Text = "AQ&@ñ¿8g%", GlowColor = Color.Red, Color = Color.White.Faded(0.5f) });
+        Add(Screen, new Label(new(12, FontWeight.Light)) { Text = "AQ&@ñ¿8g%", GlowColor = Color.Red });
         var quads = Drawn().Chunk(4).Where(quad => quad[0].Extra.Y > 0).ToList();
         var list = new DrawList();
         Host.Stage.Draw(list);
@@ -82,7 +82,8 @@ public sealed class TextTests : CanvasFixture
         Assert.All(quads, quad =>
         {
             var (min, max) = (quad[0].Uv, quad[2].Uv);
-            var rows = Enumerable.Range((int)min.Y, (int)(max.Y - min.Y)).Select(y => atlas.Pixels[(y * atlas.Width + (int)min.X)..(y * atlas.Width + (int)max.X + 1)]).ToList();
+            var rows = Enumerable.Range((int)min.Y, (int)(max.Y - min.Y)).Select(y => y * atlas.Width)
+                .Select(start => atlas.Pixels[(start + (int)min.X)..(start + (int)max.X + 1)]).ToList();
             Assert.True(rows.Max(row => row.Max()) > 200);
             Assert.True(rows.Max(row => Math.Max(row[0], row[^1])) < 16);
         });

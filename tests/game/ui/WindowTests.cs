@@ -126,6 +126,23 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(["Couldn't set icon for menu with icon name unheard_of"], _game.Errors);
     }
 
+    [Fact]
+    public void A_show_that_interrupts_a_hide_wins_and_a_hide_ends_with_the_element_inactive()
+    {
+        var box = Windows.canvas.Box();
+        var visibility = box.GameObject.Add(new UICanvasGroup(box.Group())).visibility;
+        var interrupted = visibility.Hide();
+        _game.Run(0.1);
+        visibility.Show();
+        _game.Run(0.3);
+        Assert.Equal((true, 1, true), (box.GameObject.ActiveSelf, box.Group().Alpha, interrupted.IsPending));
+
+        bool? activeAtEnd = null;
+        visibility.Hide().Then(() => { activeAtEnd = box.GameObject.ActiveSelf; });
+        _game.Run(0.3);
+        Assert.False(activeAtEnd);
+    }
+
     [Theory]
     [InlineData(540, 960, 96, 1)]
     [InlineData(1280, 720, 0, 1.14)]

@@ -1,6 +1,8 @@
 namespace Corvanta.Engine;
 
-/// <summary>An element that answers the pointer anywhere in its rectangle. Its look follows the three eased amounts.</summary>
+/// <summary>
+/// An element that answers the pointer anywhere in its rectangle. Its look follows the three eased amounts.
+/// </summary>
 public abstract class Control : Component
 {
     /// <summary>How quickly the amounts follow the state, per second of unscaled time.</summary>
@@ -31,7 +33,8 @@ public abstract class Control : Component
     protected float Follow(float amount, bool on)
     {
         var target = on ? 1 : 0;
-        return MathF.Abs(target - amount) < 0.002f ? target : float.Lerp(target, amount, MathF.Exp(-Response * Time.UnscaledDelta));
+        var left = (amount - target) * MathF.Exp(-Response * Time.UnscaledDelta);
+        return MathF.Abs(left) < 0.002f ? target : target + left;
     }
 
     protected internal override void OnEnable() => (HoverAmount, PressAmount, DisabledAmount) = (0, 0, IsUsable ? 0 : 1);

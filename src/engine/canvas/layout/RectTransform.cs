@@ -6,7 +6,9 @@ namespace Corvanta.Engine;
 /// </summary>
 public sealed class RectTransform : Component
 {
-    /// <summary>With <see cref="AnchorMax"/>, the part of the parent that it is pinned to, in fractions from the bottom left.</summary>
+    /// <summary>
+    /// With <see cref="AnchorMax"/>, the part of the parent that it is pinned to, in fractions from the bottom left.
+    /// </summary>
     public Vector2 AnchorMin { get; set; } = new(0.5f);
 
     public Vector2 AnchorMax { get; set; } = new(0.5f);
@@ -17,7 +19,9 @@ public sealed class RectTransform : Component
     /// <summary>How far the pivot lies from where the anchors, or the parent's layout, would put it.</summary>
     public Vector2 AnchoredPosition { get; set; }
 
-    /// <summary>What its size adds to the distance between its anchors. A side left with no length fits the content.</summary>
+    /// <summary>
+    /// What its size adds to the distance between its anchors. A side left with no length fits the content.
+    /// </summary>
     public Vector2 SizeDelta { get; set; }
 
     public Vector2 MaxSize { get; set; } = new(float.PositiveInfinity);

@@ -16,11 +16,13 @@ internal readonly record struct ClipArea(Rect Rect, float FadeTop = 0, float Fad
 {
     public static ClipArea Everywhere => new(Rect.Around(Vector2.Zero, new(1e9f)));
 
-    /// <summary>The same area in a child's space, grown to a box if the child is turned; null if the child has no size.</summary>
+    /// <summary>
+    /// The same area in a child's space, grown to a box if the child is turned; null if none of it shows.
+    /// </summary>
     public ClipArea? SeenFrom(Transform child)
     {
         var scale = child.LocalScale.AsVector2();
-        if (scale.X == 0 || scale.Y == 0)
+        if (Rect.IsEmpty || scale.X == 0 || scale.Y == 0)
         {
             return null;
         }
@@ -37,7 +39,7 @@ internal readonly record struct ClipArea(Rect Rect, float FadeTop = 0, float Fad
         }
 
         (min, max) = (min / scale, max / scale);
-        return Rect.IsEmpty ? null : new(new(Vector2.Min(min, max), Vector2.Max(min, max)), FadeTop / scale.Y, FadeBottom / scale.Y);
+        return new(new(Vector2.Min(min, max), Vector2.Max(min, max)), FadeTop / scale.Y, FadeBottom / scale.Y);
     }
 
     /// <summary>How far a height lies inside the top and the bottom fade: 0 at the edge, 1 where the fade ends.</summary>

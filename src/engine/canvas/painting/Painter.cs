@@ -23,7 +23,9 @@ internal readonly struct Painter(DrawList list, Matrix4x4 toWorld, ClipArea clip
 
     public bool Sees(Rect area) => !clip.Rect.Intersect(area).IsEmpty;
 
-    /// <summary>The nearest corner of a pixel, where the element lies on the pixel grid; elsewhere the point itself.</summary>
+    /// <summary>
+    /// The nearest corner of a pixel, where the element lies on the pixel grid; elsewhere the point itself.
+    /// </summary>
     public Vector2 Snap(Vector2 point)
     {
         if (!onScreen || toWorld.M12 != 0)
@@ -80,7 +82,8 @@ internal readonly struct Painter(DrawList list, Matrix4x4 toWorld, ClipArea clip
 
             // Most of a cell is margin, which only a glow reaches.
             var margin = glow ? new(texel / 2) : Vector2.Max(new Vector2(DistanceField.Reach * texel) - Pixel, new(texel / 2));
-            Add(new Rect(corner, corner + cell.Size * texel).Grown(-margin), new(toAtlas, default, Kind.Glyph, glow ? 1 : 0, color));
+            var area = new Rect(corner, corner + cell.Size * texel).Grown(-margin);
+            Add(area, new(toAtlas, default, Kind.Glyph, glow ? 1 : 0, color));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Corvanta.Engine;
 
-/// <summary>The one texture of glyphs that all stages share. It is filled shelf by shelf and holds about a thousand.</summary>
+/// <summary>
+/// The one texture of glyphs that all stages share. It is filled shelf by shelf and holds about a thousand.
+/// </summary>
 internal static class Atlas
 {
     private const int Side = 2048;

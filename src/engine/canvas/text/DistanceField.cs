@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Corvanta.Engine;
 
-/// <summary>How far each texel around an outline lies from it, from which a shader finds a sharp edge at any size.</summary>
+/// <summary>
+/// How far each texel around an outline lies from it, from which a shader finds a sharp edge at any size.
+/// </summary>
 internal sealed class DistanceField
 {
     public const float TexelsPerEm = 64;

@@ -25,6 +25,7 @@ internal sealed class Font
     private readonly SKFont _font;
     private readonly KerningTable _kerning;
     private readonly float _unitsPerEm;
+    private Glyph? _missing;
 
     private Font(FontWeight weight)
     {
@@ -49,10 +50,14 @@ internal sealed class Font
     {
         lock (_gate)
         {
+            // All the characters that the font lacks share one glyph, or a foreign text could fill the atlas.
             var id = _font.GetGlyph(character);
-            return new(_font.MeasureText([id]) / DistanceField.TexelsPerEm, () => Outline(id)) { Id = id };
+            return id == 0 ? _missing ??= NewGlyph(id) : NewGlyph(id);
         }
     }
+
+    private Glyph NewGlyph(ushort id) =>
+        new(_font.MeasureText([id]) / DistanceField.TexelsPerEm, () => Outline(id)) { Id = id };
 
     private SKPath? Outline(ushort id)
     {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Corvanta.Engine;
 
-/// <summary>A letter or an icon. It enters the atlas when it is first drawn, so a stage that draws nothing pays nothing.</summary>
+/// <summary>
+/// A letter or an icon. It enters the atlas when it is first drawn, so a stage that draws nothing pays nothing.
+/// </summary>
 internal sealed class Glyph
 {
     private readonly Lazy<(Rect Cell, Vector2 Offset)> _place;

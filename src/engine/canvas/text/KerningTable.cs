@@ -31,22 +31,25 @@ internal sealed class KerningTable
     {
         foreach (var subtable in _subtables)
         {
-            if (CoverageIndex(Link(subtable, 2), first) is { } index
-                && (Word(subtable) == 1 ? ByGlyph(Link(subtable, 10 + 2 * index), second) : ByClass(subtable, first, second)) is { } value)
+            if (CoverageIndex(Link(subtable, 2), first) is not { } index)
             {
-                return (short)value;
+                continue;
+            }
+
+            // A subtable lists single pairs, or else has a cell for every two classes of glyphs.
+            if (Word(subtable) != 1)
+            {
+                var (row, column) = (ClassOf(Link(subtable, 8), first), ClassOf(Link(subtable, 10), second));
+                return (short)Word(subtable + 16 + 2 * (row * Word(subtable + 14) + column));
+            }
+
+            if (Search(Link(subtable, 10 + 2 * index), 4, second, lastAt: 0) is { } pair)
+            {
+                return (short)Word(pair + 2);
             }
         }
 
         return 0;
-    }
-
-    private int? ByGlyph(int pairs, int second) => Search(pairs, 4, second, lastAt: 0) is { } pair ? Word(pair + 2) : null;
-
-    private int? ByClass(int subtable, int first, int second)
-    {
-        var cell = ClassOf(Link(subtable, 8), first) * Word(subtable + 14) + ClassOf(Link(subtable, 10), second);
-        return Word(subtable + 16 + 2 * cell);
     }
 
     /// <summary>A coverage is a list of glyphs or of ranges of them.</summary>

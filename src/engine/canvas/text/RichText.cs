@@ -36,7 +36,7 @@ internal static class RichText
             {
                 colors[colorCount++] = color;
             }
-            else if (tag.StartsWith("alpha=#") && byte.TryParse(tag[7..], NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var value))
+            else if (tag.StartsWith("alpha=#") && byte.TryParse(tag[7..], NumberStyles.HexNumber, null, out var value))
             {
                 alpha = value / 255f;
             }

@@ -1,6 +1,8 @@
 namespace Corvanta.Engine;
 
-/// <summary>A text broken into lines. It keeps its results, so that a text that has not changed costs next to nothing.</summary>
+/// <summary>
+/// A text broken into lines. It keeps its results, so that a text that has not changed costs next to nothing.
+/// </summary>
 internal sealed class TextBlock
 {
     /// <summary>Keeps a text from wrapping at exactly its own width for the sake of a rounding error. In ems.</summary>
@@ -99,7 +101,9 @@ internal sealed class TextBlock
         return _fitted.Value.Size;
     }
 
-    /// <summary>Evens out centred lines, so that no word is left alone on the last: the narrowest room that needs no more.</summary>
+    /// <summary>
+    /// Evens out centred lines, so that no word is left alone on the last: the narrowest room that needs no more.
+    /// </summary>
     private void Balance(float room)
     {
         var count = _lines.Count;
@@ -132,7 +136,9 @@ internal sealed class TextBlock
         return (widest, Math.Max(_lines.Count, 1) * _style.LineHeight, splitsWord);
     }
 
-    /// <summary>The longest line from a letter on that fits, without trailing spaces, and where the next one starts.</summary>
+    /// <summary>
+    /// The longest line from a letter on that fits, without trailing spaces, and where the next one starts.
+    /// </summary>
     private (Line Line, int Next) TakeLine(int start, float room)
     {
         var line = new Line(start, start, 0);

@@ -2,7 +2,9 @@ using UserInterface_Old;
 
 namespace Corvanta;
 
-/// <summary>Opens the windows of the beat editor's sketch. The three editors are kept, and so keep what was done in them.</summary>
+/// <summary>
+/// Opens the windows of the beat editor's sketch. The three editors are kept, and so keep what was done in them.
+/// </summary>
 public sealed class SandboxManager : Singleton<SandboxManager>
 {
     private UIWindow? _addLoopsWindow;

@@ -20,6 +20,9 @@ public static class SandboxTemplates
     private static readonly Color Teal = Color.Hex(0x22B8C4);
     private static readonly Color Amber = Color.Hex(0xFF8F5A);
 
+    private static readonly (string key, Color color)[] Drums =
+        [("Sandbox_HiHat", Amber), ("Sandbox_Tom", Teal), ("Sandbox_Snare", Rose), ("Sandbox_Kick", Violet)];
+
     private static readonly Loop Pad = new("Sandbox_Pad", "loop.Pads.kestrel.opening", Violet);
     private static readonly Loop Bass = new("Sandbox_Bass", "loop.Basses.kestrel.verse", Rose);
     private static readonly Loop Arpeggio = new("Sandbox_Arpeggio", "loop.Arpeggios.kestrel.opening", Teal);
@@ -49,13 +52,14 @@ public static class SandboxTemplates
     {
         var body = root.Window("Sandbox_EditBeat", EditorWidth, persistent: true).body;
         var channels = body.Column(Theme.Tight);
-        foreach (var (key, color) in new[] { ("Sandbox_HiHat", Amber), ("Sandbox_Tom", Teal), ("Sandbox_Snare", Rose), ("Sandbox_Kick", Violet) })
+        foreach (var (key, color) in Drums)
         {
             var row = channels.Row(spacing: 0);
             row.Caption(key).Aligned(Align.Start).Wide(76);
 
             // Each new cell becomes the first child, so the row runs backwards for the pulse to travel to the right.
-            row.Child(new RowLayout { Spacing = 6, Reversed = true }).Grow().GameObject.Add(new ChannelUI { initialColor = color });
+            var cells = row.Child(new RowLayout { Spacing = 6, Reversed = true }).Grow();
+            cells.GameObject.Add(new ChannelUI { initialColor = color });
         }
 
         AddPhases(body);

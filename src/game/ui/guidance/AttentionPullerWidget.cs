@@ -2,7 +2,9 @@ using InBetween;
 
 namespace UXGuidance;
 
-/// <summary>One beat of an <see cref="AttentionPuller"/>: it rises to its anchor, shrinking, and fades in and out.</summary>
+/// <summary>
+/// One beat of an <see cref="AttentionPuller"/>: it rises to its anchor, shrinking, and fades in and out.
+/// </summary>
 public abstract class AttentionPullerWidget : PooledBehavior
 {
     public abstract Color color { get; set; }

@@ -30,7 +30,9 @@ public static class CanvasBuilders
             return plane.Add(new Canvas(CanvasSpace.World, layer));
         }
 
-        /// <summary>The object's rectangle, added if need be: the start of a template that is spawned under a canvas.</summary>
+        /// <summary>
+        /// The object's rectangle, added if need be: the start of a template that is spawned under a canvas.
+        /// </summary>
         public RectTransform Element() => root.Find<RectTransform>() ?? root.Add(new RectTransform());
     }
 }

@@ -2,7 +2,9 @@ using Meters;
 
 namespace Corvanta;
 
-/// <summary>Texts, icons, shapes and meters. A text takes a translation key or, without one, waits for its <c>Text</c>.</summary>
+/// <summary>
+/// Texts, icons, shapes and meters. A text takes a translation key or, without one, waits for its <c>Text</c>.
+/// </summary>
 public static class ContentBuilders
 {
     extension(Component parent)

@@ -1,6 +1,8 @@
 namespace Corvanta;
 
-/// <summary>The controls of the kit. A key is a translation key; without one, the label waits for its <c>Text</c>.</summary>
+/// <summary>
+/// The controls of the kit. A key is a translation key; without one, the label waits for its <c>Text</c>.
+/// </summary>
 public static class ControlBuilders
 {
     extension(Component parent)
@@ -35,7 +37,8 @@ public static class ControlBuilders
             var track = root.Image(Theme.Track, Image.Round).Across(Anchor.Center, inset: 9).Tall(3);
             var fill = track.Image(Theme.Accent, Image.Round).Stretch();
             var knob = track.Disc(18, Theme.Ink);
-            return root.GameObject.Add(new GlassSlider(track.RectTransform, fill, knob, root.Group()) { MinValue = min, MaxValue = max });
+            var slider = new GlassSlider(track.RectTransform, fill, knob, root.Group()) { MinValue = min, MaxValue = max };
+            return root.GameObject.Add(slider);
         }
 
         /// <summary>A label on the left and a switch on the right.</summary>
@@ -65,14 +68,14 @@ public static class ControlBuilders
             var popup = button.GameObject.AddChild("Options").ScreenCanvas(DrawLayer.Top, order: -1).Hidden();
             var outside = popup.Child(new Button()).Stretch();
             var list = popup.Column(spacing: 0, padding: 6).OnGlass(Theme.WellRadius).At(Anchor.BottomLeft);
-            list.GameObject.Get<Image>().Color = Theme.GlassTop.SetA(1);
-            list.GameObject.Get<Image>().GradientTo = null;
+            list.GameObject.Get<Image>().Tinted(Theme.GlassTop.SetA(1)).GradientTo = null; // Texts lie under it.
             return button.GameObject.Add(new Dropdown(button, popup, outside, list));
         }
     }
 
     /// <summary>Makes this very element a button, as the root of a template may need to be.</summary>
-    public static GlassButton AsButton(this RectTransform root, string? key, ButtonKind kind = ButtonKind.Normal, string? icon = null)
+    public static GlassButton AsButton(
+        this RectTransform root, string? key, ButtonKind kind = ButtonKind.Normal, string? icon = null)
     {
         // The face shrinks under a press while the root, which takes the pointer, keeps its size.
         root.Tall(Theme.ControlSize).GameObject.Add(new RowLayout { Align = Align.Stretch });

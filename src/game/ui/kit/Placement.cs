@@ -37,7 +37,9 @@ public static class Placement
         /// <summary>Takes a share of the room that is left in its row or column.</summary>
         public T Grow(float share = 1) => element.Placed(rect => rect.Grow = share);
 
-        /// <summary>Pins a point of it to the same point of its parent, plus an offset, outside any row or column.</summary>
+        /// <summary>
+        /// Pins a point of it to the same point of its parent, plus an offset, outside any row or column.
+        /// </summary>
         public T At(Vector2 anchor, float x = 0, float y = 0) => element.Placed(rect =>
         {
             rect.AnchorMin = rect.AnchorMax = rect.Pivot = anchor;

@@ -2,7 +2,9 @@ using InBetween;
 
 namespace UserInterface_Old;
 
-/// <summary>An element that a <see cref="UIVisibility"/> shows and hides. It only joins its tweens to those it is given.</summary>
+/// <summary>
+/// An element that a <see cref="UIVisibility"/> shows and hides. It only joins its tweens to those it is given.
+/// </summary>
 public interface IVisibilityTogglable
 {
     bool active { get; set; }
@@ -12,7 +14,9 @@ public interface IVisibilityTogglable
     void Hide(bool immediately, Between tween);
 }
 
-/// <summary>Shows and hides one element, on unscaled time. The element is active from a show until a hide has ended.</summary>
+/// <summary>
+/// Shows and hides one element, on unscaled time. The element is active from a show until a hide has ended.
+/// </summary>
 public sealed class UIVisibility(IVisibilityTogglable element)
 {
     private readonly Between _tween = new(independentUpdate: true);

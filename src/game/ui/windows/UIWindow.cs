@@ -7,8 +7,12 @@ namespace UserInterface_Old;
 /// is spawned and reclaimed with it.
 /// </summary>
 public sealed class UIWindow(
-    RectTransform rectTransform, CanvasGroup canvasGroup, UIText titleText, UIButton backButton, UIButton closeButton, Layout contents)
-    : UIElement(rectTransform), IVisibilityTogglable
+    RectTransform rectTransform,
+    CanvasGroup canvasGroup,
+    UIText titleText,
+    UIButton backButton,
+    UIButton closeButton,
+    Layout contents) : UIElement(rectTransform), IVisibilityTogglable
 {
     /// <summary>Between the title and a button or the edge.</summary>
     private const float TitleMargin = 2;
@@ -84,6 +88,7 @@ public sealed class UIWindow(
     protected override void OnReclaim()
     {
         base.OnReclaim();
+        body.RectTransform.AnchoredPosition = Vector2.Zero; // It opens scrolled to the top again.
         foreach (var behavior in contentBehaviors)
         {
             behavior.NotifyReclaimed();

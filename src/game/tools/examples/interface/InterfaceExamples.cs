@@ -23,7 +23,8 @@ public static class InterfaceExamples
         templates.Add(CubeUI.Template, root =>
         {
             var body = root.Window("Example_Cube").body;
-            root.Add(new CubeUI(body.LabelSlider("Example_Width", 0.25f, 4), body.MenuButton("Example_Color", "palette").AsUIButton()));
+            var width = body.LabelSlider("Example_Width", min: 0.25f, max: 4);
+            root.Add(new CubeUI(width, body.MenuButton("Example_Color", "palette").AsUIButton()));
         });
 
         templates.Add(ColorUI.Template, root =>

@@ -5,8 +5,8 @@ using UserInterface_Old;
 namespace Corvanta;
 
 /// <summary>A step cell. It pulses at its place in the cycle, and flashes there too while it is on.</summary>
-public sealed class NoteButton(UIButton button, CanvasGroup canvasGroup, Image image, Image overlayImage, RectTransform rectTransform)
-    : PooledBehavior
+public sealed class NoteButton(
+    UIButton button, CanvasGroup canvasGroup, Image image, Image overlayImage, RectTransform rectTransform) : PooledBehavior
 {
     private readonly Between _overlayVisibilityTween = new();
     private readonly Between _sizeTween = new();
@@ -52,7 +52,8 @@ public sealed class NoteButton(UIButton button, CanvasGroup canvasGroup, Image i
 
     public void Play() => _sizeTween.KillAndReset(true).Append(SizeTo(_playSizeScale)).Append(SizeTo(1));
 
-    public void Flash() => _overlayVisibilityTween.KillAndReset(true).Append(OverlayTo(1).SetEase(Ease.OutExpo)).Append(OverlayTo(0));
+    public void Flash() =>
+        _overlayVisibilityTween.KillAndReset(true).Append(OverlayTo(1).SetEase(Ease.OutExpo)).Append(OverlayTo(0));
 
     protected override void AwakeBehavior()
     {

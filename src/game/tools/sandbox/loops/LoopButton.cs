@@ -6,7 +6,8 @@ using UserInterface_Old;
 namespace Corvanta;
 
 /// <summary>A loop as a coloured tile with its waveform. A shade draws back from it as the loop plays.</summary>
-public sealed class LoopButton(UIButton button, LinearGradientImageRenderer gradientImage, Image graphImage, Transform overlayTransform)
+public sealed class LoopButton(
+    UIButton button, LinearGradientImageRenderer gradientImage, Image graphImage, Transform overlayTransform)
     : LoopingButton(button)
 {
     private float _color2BrightnessPercent;
@@ -20,8 +21,8 @@ public sealed class LoopButton(UIButton button, LinearGradientImageRenderer grad
         get => gradientImage.color1;
         set
         {
-            gradientImage.color1 = value;
-            gradientImage.color2 = value * new Color(_color2BrightnessPercent, _color2BrightnessPercent, _color2BrightnessPercent);
+            var gain = _color2BrightnessPercent;
+            (gradientImage.color1, gradientImage.color2) = (value, value * new Color(gain, gain, gain));
         }
     }
 

@@ -30,7 +30,8 @@ public sealed class LoopGroupButton(UIButton button) : Behavior
         {
             _sizeScaleTween.KillAndReset(false);
             sizeScale = BounceFrom;
-            _sizeScaleTween.Append(Tween.To(() => sizeScale, value => sizeScale = value, 1, BounceSeconds).SetEase(Ease.OutElastic));
+            _sizeScaleTween.Append(
+                Tween.To(() => sizeScale, value => sizeScale = value, 1, BounceSeconds).SetEase(Ease.OutElastic));
         }
     }
 }

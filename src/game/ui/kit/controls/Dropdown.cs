@@ -1,6 +1,8 @@
 namespace Corvanta;
 
-/// <summary>The kit's dropdown: a button that shows one of a few options, and opens the list of them over everything.</summary>
+/// <summary>
+/// The kit's dropdown: a button that shows one of a few options, and opens the list of them over everything.
+/// </summary>
 /// <param name="outside">Covers the display behind the open list.</param>
 public sealed class Dropdown(GlassButton button, Canvas popup, Button outside, ColumnLayout list) : Behavior
 {

@@ -15,7 +15,9 @@ public enum ButtonKind
     Floating,
 }
 
-/// <summary>The kit's button. It lights up under the pointer, sinks under a press and dims when it cannot be used.</summary>
+/// <summary>
+/// The kit's button. It lights up under the pointer, sinks under a press and dims when it cannot be used.
+/// </summary>
 /// <param name="sheen">Lies over the background and carries the light, so that the background's colour stays its owner's.</param>
 public sealed class GlassButton(CanvasGroup group, RowLayout face, Image background, Image sheen, Icon icon, Label label) : Button
 {

@@ -24,7 +24,8 @@ public sealed class Snackbar(CanvasGroup bar, Label label) : Singleton<Snackbar>
         var bar = root.ScreenCanvas(DrawLayer.Top).Row(padding: new(20, 16, 26, 16)).OnGlass(Theme.WellRadius);
         bar.At(Anchor.Bottom).NoWiderThan(480).Hidden().Icon("info", color: Theme.Accent);
         (bar.Group().Alpha, bar.Group().BlocksPointer) = (0, false);
-        root.Add(new Snackbar(bar.Group(), bar.Text(null, Theme.Body with { Size = 15, LineHeight = 1.35f }).Aligned(Align.Start)));
+        var label = bar.Text(null, Theme.Body with { Size = 15, LineHeight = 1.35f, Align = Align.Start });
+        root.Add(new Snackbar(bar.Group(), label));
     }
 
     /// <summary>Shows a message in place of any other.</summary>

@@ -64,5 +64,6 @@ public class UILabelIconButton(GlassButton button) : UIIconButton(button)
 
     public Color labelColor { get => button.label.Color; set => button.label.Color = value; }
 
-    public void Set(string label, string icon, Action? callback) => (this.icon, this.label, this.callback) = (icon, label, callback);
+    public void Set(string label, string icon, Action? callback) =>
+        (this.icon, this.label, this.callback) = (icon, label, callback);
 }

@@ -1,6 +1,8 @@
 namespace UserInterface_Old;
 
-/// <summary>A slider bound to a value that lives elsewhere: it writes the value when moved and follows it otherwise.</summary>
+/// <summary>
+/// A slider bound to a value that lives elsewhere: it writes the value when moved and follows it otherwise.
+/// </summary>
 public class UISlider(RectTransform rectTransform, Slider slider) : UIElement(rectTransform)
 {
     public Action<float>? callback { get; set; }
