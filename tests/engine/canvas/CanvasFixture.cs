@@ -51,7 +51,7 @@ public abstract class CanvasFixture : IDisposable
         Assert.Empty(Host.Errors);
         return
         [
-            .. list.Batches.ToArray().Where(batch => batch.Material.Shader == "canvas")
+            .. list.Batches.ToArray().Where(batch => batch.Material.Shader.StartsWith("canvas"))
                 .SelectMany(batch => list.Indices.Slice(batch.FirstIndex, batch.IndexCount).ToArray().Distinct())
                 .Select(index => list.Vertices[index]),
         ];

@@ -6,6 +6,10 @@ namespace Corvanta.Engine;
 /// </summary>
 internal readonly struct Painter(DrawList list, Matrix4x4 toWorld, ClipArea clip, float alpha, Blend blend, bool onScreen)
 {
+    /// <summary>From this area on, a cheaper shader for the inside of a box is worth a draw call of its own.</summary>
+    private const float LargeBoxPixels = 300 * 300;
+
+    private static readonly Material Flat = new("canvas-flat");
     private static readonly Material Shared = new Material("canvas").With("_MainTex", Atlas.Bitmap);
 
     /// <summary>What the shader makes of a quad. The numbers are the shader's.</summary>
@@ -42,13 +46,19 @@ internal readonly struct Painter(DrawList list, Matrix4x4 toWorld, ClipArea clip
     {
         var shape = Describe(box, radius) with { W = thickness };
         var quad = new Quad(Matrix3x2.CreateTranslation(-box.Center), shape, Kind.Box, 0, tint);
+        var (pixel, inside) = (Pixel, Inside(box, shape));
         if (thickness > 0)
         {
-            Frame(box.Grown(Pixel), box.Grown(-Pixel - new Vector2(thickness + shape.Z * 0.3f)), quad);
+            Frame(box.Grown(pixel), inside.Grown(new(-thickness)), quad);
+        }
+        else if (!inside.IsEmpty && inside.Width * inside.Height > LargeBoxPixels * pixel.X * pixel.Y)
+        {
+            Add(inside, quad, Flat);
+            Frame(box.Grown(pixel), inside, quad);
         }
         else
         {
-            Add(box.Grown(Pixel), quad);
+            Add(box.Grown(pixel), quad);
         }
     }
 
@@ -57,7 +67,7 @@ internal readonly struct Painter(DrawList list, Matrix4x4 toWorld, ClipArea clip
     {
         var shape = Describe(box, radius);
         var quad = new Quad(Matrix3x2.CreateTranslation(-box.Center), shape, Kind.Shadow, reach, color);
-        Frame(box.Grown(new(reach)), box.Grown(-Pixel - new Vector2(shape.Z * 0.3f)), quad);
+        Frame(box.Grown(new(reach)), Inside(box, shape), quad);
     }
 
     /// <summary>A part of the ring inside a box, clockwise from the top, with round ends.</summary>
@@ -96,6 +106,9 @@ internal readonly struct Painter(DrawList list, Matrix4x4 toWorld, ClipArea clip
 
     private static Vector4 Describe(Rect box, float radius) =>
         new(box.Size / 2, MathF.Min(radius, MathF.Min(box.Width, box.Height) / 2), 0);
+
+    /// <summary>The rectangle within a rounded box that neither its corners nor its smooth edge reach.</summary>
+    private Rect Inside(Rect box, Vector4 shape) => box.Grown(-Pixel - new Vector2(shape.Z * 0.3f));
 
     /// <summary>Leaves out the middle of an outline, whose pixels would cost as much as any others.</summary>
     private void Frame(Rect outer, Rect hole, in Quad quad)
