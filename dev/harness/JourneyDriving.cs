@@ -58,6 +58,14 @@ public static class JourneyDriving
             return game;
         }
 
+        /// <summary>Two clicks in quick succession on a control.</summary>
+        public TestGame DoubleClickOn(string name)
+        {
+            var point = game.Control(name).OnScreen();
+            game.Click(point).Run(0.08);
+            return game.Click(point);
+        }
+
         /// <summary>Goes from the path, by the start panel and the preflight screen, into a level.</summary>
         public TestGame EnterLevel(string id, string button = "Level_Easy") => game.ClickNode(id).ClickOn(button).RunToScreen(Screen.Level);
     }

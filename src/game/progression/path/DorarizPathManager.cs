@@ -14,7 +14,6 @@ namespace Corvanta;
 public class DorarizPathManager(GameObject container, GameObject nodesContainer, Canvas overlayCanvas)
     : PathManager(container, nodesContainer, overlayCanvas)
 {
-    public const string resourceId = "path.dorariz.with_moons";
     public const string resourceDemoId = "path.dorariz.demo";
 
     private string? _lastResourceJsonString;
@@ -22,6 +21,9 @@ public class DorarizPathManager(GameObject container, GameObject nodesContainer,
     private Color _primaryColor;
 
     public static new DorarizPathManager instance => (DorarizPathManager)PathManager.instance;
+
+    /// <summary>The record that is loaded when the configuration holds no list.</summary>
+    public string resourceId { get; set; } = "path.dorariz.with_moons";
 
     /// <summary>Changes to this screen behind the loading overlay.</summary>
     public new Promise Show() => LoadingManager.instance.Show(0).Then(() =>

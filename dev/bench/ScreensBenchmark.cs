@@ -1,0 +1,35 @@
+namespace Corvanta.Bench;
+
+/// <summary>What the screens around the levels cost to run and to draw.</summary>
+internal sealed class ScreensBenchmark : Benchmark
+{
+    private const int Frames = 120;
+
+    public override void Run()
+    {
+        using var timer = new DrawTimer();
+        var fill = timer.FillMilliseconds();
+        using var game = new TestGame().Load();
+        game.Run(4);
+        Measure("home");
+
+        game.OpenPath(5, 4, 3, 5, 2, 4, 3).MoveMouse(new(640, 360)).Run(4);
+        Measure("path");
+        game.ClickNode("planet.tessaly");
+        Measure("start_panel");
+        game.ClickOn("Level_Easy").RunToScreen(ScreenManager.Screen.Preflight);
+        Measure("preflight", frames: Frames / 4);
+
+        void Measure(string screen, int frames = Frames)
+        {
+            Report($"{screen}_frame_over_fill", timer.FrameMilliseconds(game.Stage) / fill);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < frames; frame++)
+            {
+                game.Step();
+            }
+
+            Report($"{screen}_bytes_per_frame", (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames);
+        }
+    }
+}
