@@ -32,14 +32,17 @@ internal sealed unsafe class SdlAudioDevice : IDisposable
         stage.Audio.Clips.DecodesInBackground = true;
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{Mixer.BufferFrames}");
         AlsaMessages.Silence();
-        Open();
+        if (!TryOpen())
+        {
+            _log.Warning($"There is no audio device, so the game plays in silence: {SDL_GetError()}");
+        }
     }
 
     public void Handle(in SDL_Event happened)
     {
         if (happened.Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED && !happened.adevice.recording && _stream is null)
         {
-            Open();
+            TryOpen();
         }
         else if (happened.Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED
             && _stream is not null && happened.adevice.which == SDL_GetAudioStreamDevice(_stream))
@@ -89,7 +92,7 @@ internal sealed unsafe class SdlAudioDevice : IDisposable
         Volatile.Write(ref _driving, false);
     }
 
-    private void Open()
+    private bool TryOpen()
     {
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0 || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -98,10 +101,7 @@ internal sealed unsafe class SdlAudioDevice : IDisposable
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle<SdlAudioDevice>.ToIntPtr(_self));
         }
 
-        if (_stream is null || !SDL_ResumeAudioStreamDevice(_stream))
-        {
-            _log.Warning($"There is no audio device, so the game plays in silence: {SDL_GetError()}");
-        }
+        return _stream is not null && SDL_ResumeAudioStreamDevice(_stream);
     }
 
     private void Close()

@@ -19,7 +19,7 @@ public static class GameMixer
             "Master/Loops",
             new PitchCorrection(mixer.Expose(LoopsPitch, 1)),
             new Fader(mixer.Expose(LoopsVolume, AudioManager.maxVolumeInDecibels)),
-            new ReverbSend(mixer.Expose(LoopsReverb, AudioManager.minVolumeInDecibels), returnGain: 0.3f));
+            new ReverbSend(mixer.Expose(LoopsReverb, AudioManager.minVolumeInDecibels), returnGain: 0.4f));
         mixer.AddGroup("Master/Loops/Transitions");
         mixer.AddGroup("Master/Samples");
         mixer.AddGroup("Master/Samples/Mistakes", new LowPass(new(Cutoff: 1100, Resonance: 0.9f))).Detune = 0.86;

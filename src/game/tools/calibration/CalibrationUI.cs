@@ -73,7 +73,7 @@ public sealed class CalibrationUI(
         ChangeMode(Mode.Check);
         Clock.Stop();
         LoopManager.instance.StopNow(_calibrationDrumLoopId);
-        OnHideCalibrationUI?.Invoke();
+        TriggerOnHideCalibrationUI();
         SettingsManager.instance.audioLatency = mutableAudioLatency;
     }
 
@@ -113,6 +113,8 @@ public sealed class CalibrationUI(
         var intensity = ThrumManager.instance.Intensity(mutableAudioLatency * Clock.tempo);
         checkPulser.LocalScale = new(Maths.Lerp(_pulserThrumRange, 1, intensity));
     }
+
+    private void TriggerOnHideCalibrationUI() => OnHideCalibrationUI?.Invoke();
 
     private void PlayLoopIfVisible()
     {

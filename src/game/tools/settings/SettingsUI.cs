@@ -15,6 +15,8 @@ public sealed class SettingsUI(
 
     private static SettingsManager Settings => SettingsManager.instance;
 
+    private static bool IsBetweenLevels => ScreenManager.instance.current is Screen.Map or Screen.Path;
+
     protected override void AwakeBehavior()
     {
         base.AwakeBehavior();
@@ -52,11 +54,13 @@ public sealed class SettingsUI(
         }
     }
 
-    /// <summary>Both buttons open a block, and calibration takes over the beat clock: neither may happen in a level.</summary>
     private void UpdateButtons()
     {
-        var betweenLevels = ScreenManager.instance.current is Screen.Map or Screen.Path;
-        calibrationButton.GameObject.SetActive(betweenLevels);
-        privacySettingsButton.GameObject.SetActive(betweenLevels && !PrivacyManager.instance.autoConsentEnabled);
+        // Calibration stops and retunes the beat clock, which would ruin a paused level.
+        calibrationButton.GameObject.SetActive(IsBetweenLevels);
+        UpdatePrivacySettingsButton();
     }
+
+    private void UpdatePrivacySettingsButton() =>
+        privacySettingsButton.GameObject.SetActive(IsBetweenLevels && !PrivacyManager.instance.autoConsentEnabled);
 }
