@@ -8,14 +8,17 @@ public static class CheckpointTemplates
 {
     private const float RingRadius = 0.42f;
 
+    /// <summary>Over the scene, so that no ship or spark hides what the plates say.</summary>
+    private const DrawLayer BadgeLayer = DrawLayer.NodeOverlays;
+
     /// <summary>Canvas units in one world unit.</summary>
     private const float Scale = 100;
 
     public static void Register(Templates templates) => templates.Add("Gameplay/PhaseCheckpoint", root =>
     {
         var line = BuildLine(root);
-        var score = BuildScore(root.AddChild("Score", new(0, 3.55f, 0)));
-        var sign = BuildSign(root.AddChild("Sign", new(0, 2.58f, 0)));
+        var score = BuildScore(root.AddChild("Score", new(0, 4.05f, 0)));
+        var sign = BuildSign(root.AddChild("Sign", new(0, 3.1f, 0)));
         root.Add(new DistanceFade(root.Add(new CanvasGroup()), hiddenAtZ: 26, shownAtZ: 14));
         root.Add(new PhaseCheckpoint(line, score, sign));
     });
@@ -45,7 +48,7 @@ public static class CheckpointTemplates
 
     private static CheckpointSign BuildSign(GameObject root)
     {
-        var canvas = root.WorldCanvas(DrawLayer.Scene, new(Scale));
+        var canvas = root.WorldCanvas(BadgeLayer, new(Scale));
         canvas.SortingOrder = FieldOrder.Checkpoint;
         var (next, repeat, end) = (BesideNumber("arrow_forward"), BesideNumber("replay"), canvas.Icon("finish", 46));
         return root.Add(new CheckpointSign(next, repeat, end, Text(root, 0.22f, new(0.36f)), Plate(root, new(1.2f, 0.62f))));
@@ -55,7 +58,7 @@ public static class CheckpointTemplates
 
     private static CanvasGroup Plate(GameObject parent, Vector2 size)
     {
-        var canvas = parent.WorldCanvas(DrawLayer.Scene, size * Scale, size.X);
+        var canvas = parent.WorldCanvas(BadgeLayer, size * Scale, size.X);
         canvas.SortingOrder = FieldOrder.CheckpointPlates;
         var glass = canvas.Image(Theme.GlassBottom, Image.Round).Stretch();
         (glass.BorderColor, glass.BorderWidth) = (Theme.Ink.Faded(0.22f), 1.4f);
@@ -63,11 +66,12 @@ public static class CheckpointTemplates
     }
 
     private static TextMesh Text(GameObject parent, float x, TextStyle style) =>
-        parent.AddChild("Text", new(x, 0, 0)).Add(new TextMesh(style) { SortingOrder = FieldOrder.Checkpoint });
+        parent.AddChild("Text", new(x, 0, 0))
+            .Add(new TextMesh(style) { Layer = BadgeLayer, SortingOrder = FieldOrder.Checkpoint });
 
     private static Polygon3D Ring(GameObject parent)
     {
         var ring = parent.AddChild("Ring");
-        return ring.Add(new Polygon3D(ring.Add(new LineRenderer())) { initialNumSides = 72 });
+        return ring.Add(new Polygon3D(ring.Add(new LineRenderer { Layer = BadgeLayer })) { initialNumSides = 72 });
     }
 }

@@ -8,7 +8,7 @@ public static class FieldOrder
     public const int Ripples = -12;
     public const int HitLine = -10;
 
-    /// <summary>Just under a world meter, which keeps orders -1 and 0 for itself.</summary>
+    /// <summary>Under a world meter, which keeps orders -1 and 0 for itself.</summary>
     public const int CheckpointPlates = -2;
 
     public const int NoteGlows = 98;
