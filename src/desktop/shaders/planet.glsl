@@ -55,27 +55,31 @@ vec3 moon(Ball ball, vec3 broad, vec3 fine, vec3 toLight)
     vec3 rock = mix(vec3(0.95), atBrightness(PLAINS, 0.95), 0.16) * (1.0 - 0.26 * seas - 0.1 * pits.w + 0.3 * fine.g);
     float sun = dot(normalize(ball.point + pits.xyz * 0.55), toLight);
     float day = pow(saturate(sun * 0.95 + 0.08), 0.65) * smoothstep(-0.2, 0.15, dot(ball.point, toLight));
-    return rock * (day * 0.92 + atBrightness(PLAINS + vec3(0.5, 0.6, 1.0), 0.13));
+    return rock * mix(vec3(0.07, 0.07, 0.2), vec3(1.06, 1.04, 1.08), day);
 }
 
 vec3 world(Ball ball, vec3 broad, vec3 fine, vec3 toLight, vec3 sides)
 {
-    float height = broad.r + fine.r * 0.2 + (_Seed.w - 0.6) * 0.07;
+    float height = broad.r + fine.r * 0.2 + (_Seed.w - 1.0) * 0.06;
     float edge = max(fwidth(height), 0.002);
     float land = smoothstep(-edge, edge, height);
 
-    vec3 sea = mix(atBrightness(SHORES * SHORES + PLAINS * 0.12, 0.2), atBrightness(SHORES, 0.66), exp(min(height, 0.0) * 17.0));
-    vec3 ground = mix(atBrightness(PLAINS, 0.8), atBrightness(VEGETATION + PLAINS, 0.48), smoothstep(-0.08, 0.2, broad.g + fine.g * 0.7) * 0.8);
-    ground = mix(ground, mix(atBrightness(MOUNTAINS, 1.0), vec3(1.0), 0.5), smoothstep(0.12, 0.36, height + fine.b * 0.3));
-    ground = mix(mix(atBrightness(SHORES + PLAINS, 0.95), vec3(1.0), 0.3), ground, smoothstep(0.0, 0.022, height));
-    vec3 color = mix(sea, ground * (1.0 + fine.b * 0.45), land);
+    // The plains are seas of glass. Shade leans to their colour instead of grey, which keeps warm land from going brown.
+    vec3 deep = atBrightness(PLAINS, 1.0);
+    vec3 shore = mix(atBrightness(SHORES, 1.0), vec3(1.0), 0.4);
+    vec3 sea = deep * mix(0.34, 0.78, exp(min(height, 0.0) * 7.0)) + shore * 0.3 * exp(min(height, 0.0) * 38.0);
+    vec3 ground = atBrightness(VEGETATION, 0.96);
+    ground = mix(ground, ground * mix(ground, deep, 0.35), smoothstep(-0.1, 0.22, broad.g + fine.g * 0.8) * 0.7);
+    ground = mix(ground, mix(atBrightness(MOUNTAINS, 1.0), vec3(1.0), 0.78), smoothstep(0.15, 0.36, height + fine.b * 0.3));
+    ground = mix(shore, ground, smoothstep(0.0, 0.018, height));
+    vec3 color = mix(sea, ground * (1.0 + fine.b * 0.3), land);
 
     float ice = smoothstep(0.9, 0.93, abs(ball.point.y) + broad.g * 0.25 + fine.g * 0.12);
     color = mix(color, mix(vec3(0.95), atBrightness(SHORES, 0.95), 0.15), ice);
 
     float sun = dot(ball.point, toLight);
     float glint = pow(saturate(dot(reflect(ball.sight, ball.normal), _ToLight)), 22.0) * (1.0 - land) * 0.3;
-    float clouds = smoothstep(0.04, 0.36, broad.b + fine.b * 0.35) * 0.5;
+    float clouds = smoothstep(0.04, 0.36, broad.b + fine.b * 0.45) * 0.45;
 #ifdef DETAILED
     float uphill = fineTerrain(ball.point + toLight * 0.004, sides).r - fine.r;
     color *= 1.0 - uphill * land * (1.2 + 6.0 * height);
@@ -85,9 +89,9 @@ vec3 world(Ball ball, vec3 broad, vec3 fine, vec3 toLight, vec3 sides)
 #endif
     color = mix(color + glint, vec3(1.0), clouds);
 
-    vec3 haze = atBrightness(ATMOSPHERE + PLAINS * 0.35, 1.0);
-    float day = smoothstep(-0.16, 0.3, sun) * (0.62 + 0.42 * saturate(sun));
-    color *= day + haze * vec3(0.08, 0.09, 0.16);
+    vec3 haze = atBrightness(ATMOSPHERE * 0.4 + deep, 1.0);
+    float day = smoothstep(-0.2, 0.3, sun) * (0.7 + 0.34 * saturate(sun));
+    color = color * day + (1.0 - day) * deep * (0.035 + 0.2 * dot(color, vec3(0.33)));
     return mix(color, mix(haze, vec3(1.0), 0.3), pow(1.0 - ball.facing, 2.6) * (0.12 + 0.78 * smoothstep(-0.45, 0.4, sun)));
 }
 

@@ -13,7 +13,7 @@ public sealed class PlanetModel : Behavior
         toLight = new(-0.75f, 0.5f, -0.42f);
     }
 
-    /// <summary>The colour of the land and of the atmosphere's glow.</summary>
+    /// <summary>The colour of the glass plains, the mountains and the atmosphere's glow.</summary>
     public Color color1
     {
         get;
@@ -24,7 +24,7 @@ public sealed class PlanetModel : Behavior
         }
     }
 
-    /// <summary>The colour of the shores, the vegetation and the haze.</summary>
+    /// <summary>The colour of the shores, the wooded land and the haze.</summary>
     public Color color2
     {
         get;
