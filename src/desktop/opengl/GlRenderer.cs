@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Corvanta.Desktop;
 
-/// <summary>Draws a stage's frames with OpenGL. What it makes on the device lasts as long as the context.</summary>
+/// <summary>Draws a stage's frames with OpenGL.</summary>
 public sealed class GlRenderer
 {
     private readonly GL _gl;
@@ -13,6 +13,7 @@ public sealed class GlRenderer
     private readonly GlBlur _blur;
     private readonly GlTarget _frame;
     private readonly GlTarget? _multisampled;
+    private Stage? _lastStage;
 
     /// <param name="multisample">By default on, except where OpenGL runs in software and it would triple the cost.</param>
     public GlRenderer(GL gl, bool? multisample = null)
@@ -42,6 +43,12 @@ public sealed class GlRenderer
 
     public void Draw(Stage stage)
     {
+        if (_lastStage is { IsDisposed: true })
+        {
+            _textures.DeleteTargets(); // A stage's sky alone is some ten megabytes.
+        }
+
+        _lastStage = stage;
         stage.Draw(_list);
         _geometry.Upload(_list);
         DrawCalls = _list.Batches.Length;

@@ -68,6 +68,13 @@ internal sealed unsafe class GlTarget(GL gl, InternalFormat format, bool depth =
         return pixels;
     }
 
+    public void Delete()
+    {
+        gl.DeleteFramebuffer(_framebuffer);
+        gl.DeleteRenderbuffers([_depthBuffer, _colorBuffer]);
+        gl.DeleteTexture(Texture);
+    }
+
     private void Blit(uint framebuffer, Vector2 size)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);

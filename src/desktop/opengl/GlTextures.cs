@@ -39,6 +39,16 @@ internal sealed class GlTextures(GL gl)
         return target;
     }
 
+    public void DeleteTargets()
+    {
+        foreach (var target in _targets.Values)
+        {
+            target.Delete();
+        }
+
+        _targets.Clear();
+    }
+
     /// <summary>The handle of a texture, or of plain white for none.</summary>
     public uint HandleOf(Texture? texture) =>
         texture is RenderTexture rendered ? TargetFor(rendered).Texture : HandleOf(texture as Bitmap ?? White);

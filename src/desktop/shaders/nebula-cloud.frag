@@ -11,5 +11,6 @@ void main()
     // Richer than the theme colour itself, which the bright gas washes out again.
     float peak = max(max(vColor.r, vColor.g), max(vColor.b, 1e-3));
     vec3 rich = vColor.rgb * sqrt(vColor.rgb / peak);
-    fragColor = blended(vec4(rich * 1.7 * pow(_TintColor.rgb, vec3(0.3)), vColor.a * cover));
+    rich *= 2.4 - 1.15 * dot(rich / peak, vec3(0.3, 0.6, 0.1)); // Blue needs more light than gold to shine as much.
+    fragColor = blended(vec4(rich * pow(_TintColor.rgb, vec3(0.3)), vColor.a * cover));
 }

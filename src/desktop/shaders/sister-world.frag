@@ -33,8 +33,9 @@ void main()
 
     float latitude = p.y - normal.z * _Rings.y;
     float longitude = p.x / (1.3 - normal.z) + uTime * 0.002;
-    float bands = 0.5 + _Light.w * 1.5 * (weather(vec2(longitude * 0.1, latitude * 0.45)) - 0.4);
-    bands += _Light.w * 0.2 * sin(latitude * 11.0 + _Rings.z + bands * 3.0);
+    float storms = weather(vec2(longitude * 0.13, latitude * 0.6));
+    float stripes = sin(latitude * 10.0 + _Rings.z + storms * 3.0) + 0.6 * sin(latitude * 37.0 + storms * 9.0);
+    float bands = 0.5 + _Light.w * (0.9 * (storms - 0.4) + 0.2 * stripes);
 
     float day = saturate(dot(normal, _Light.xyz) * 1.15 + 0.18);
     float edge = 1.0 + normal.z;

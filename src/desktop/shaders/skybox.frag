@@ -1,6 +1,7 @@
 // The light that falls on the nebula: a bright belt round the sky, in hues that wander to either side of the tint.
 uniform vec4 _Tint;
-uniform vec4 _Character;
+uniform float _Exposure;
+uniform vec4 _Character; // As in nebula-matter.frag.
 
 // A smooth field over the sphere in about [-1, 1], which changes over minutes.
 float swell(vec3 direction, float phase)
@@ -25,8 +26,7 @@ void main()
     float strength = 0.42 + 0.75 * exp(-offBelt * offBelt * 14.0);
     strength *= 1.0 + 0.35 * swell(direction.zxy, phase + 2.0);
 
-    // The eye adapts: a dim tint is lifted, so that night is deep without going black.
     float peak = max(max(_Tint.r, _Tint.g), max(_Tint.b, 1e-4));
-    vec3 light = turnHue(_Tint.rgb / peak, 0.36 * swell(direction.yzx, phase + 4.0)) * 0.82 * pow(peak, 0.36);
+    vec3 light = turnHue(_Tint.rgb / peak, 0.36 * swell(direction.yzx, phase + 4.0)) * pow(peak, 0.85) * _Exposure;
     fragColor = vec4(light * strength, 1.0);
 }

@@ -56,6 +56,8 @@ public sealed class Stage : IDisposable
 
     public Random Random { get; init; } = new();
 
+    public bool IsDisposed { get; private set; }
+
     internal ComponentRegistry Components { get; } = new();
 
     internal UncaughtErrors UncaughtErrors { get; } = new();
@@ -101,6 +103,7 @@ public sealed class Stage : IDisposable
         roots.ForEach(root => root.Destroy());
         Services.Dispose();
         App.Dispose();
+        IsDisposed = true;
         _current = null;
 
         static GameObject RootOf(GameObject gameObject) => gameObject.Parent is { } parent ? RootOf(parent) : gameObject;

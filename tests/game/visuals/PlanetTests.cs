@@ -39,15 +39,24 @@ public sealed class PlanetTests : IDisposable
     [InlineData(0.8f, 0, 0, 73)]
     [InlineData(0.2f, 0.5f, 7.5, 43.75)]
     [InlineData(0, 1, 30, 100)]
-    public void Weather_thickens_by_day_or_night_and_shooting_stars_only_by_night(float day, float night, double stars, double weather)
+    public void Weather_thickens_by_day_or_night_and_shooting_stars_only_by_night(
+        float day, float night, double stars, double weather)
     {
-        ConfigManager.instance.AddOverrides(new() { floats = { ["planet.atmosphere.stratosphere.shootingStars.maxEmissionRate"] = 30 } });
+        ConfigManager.instance.AddOverrides(new()
+        {
+            floats =
+            {
+                ["planet.atmosphere.stratosphere.shootingStars.maxEmissionRate"] = 30,
+                ["planet.weather.fireflies.maxEmissionRate"] = 100,
+                ["planet.weather.streaks.maxEmissionRate"] = 100,
+            },
+        });
         Assemble("Glass", ["ShootingStars"], ["Fireflies", "Streaks"]);
 
         TemporalManager.instance.UpdateScales(day, night, 0);
 
-        var rates = _atmosphere.GameObject.FindInChildren<ParticleGroup>().Select(group => Math.Round(group.emissionRateOverTime, 2));
-        Assert.Equal([stars, weather, weather], rates);
+        var groups = _atmosphere.GameObject.FindInChildren<ParticleGroup>();
+        Assert.Equal([stars, weather, weather], groups.Select(group => Math.Round(group.emissionRateOverTime, 2)));
     }
 
     [Fact]
@@ -75,8 +84,9 @@ public sealed class PlanetTests : IDisposable
     {
         Assemble("Glass", [], []);
         var (above, below) = (Color.Hex(0x123456), Color.Hex(0x654321));
-        new GameObject("Sky").AddChild("Above", new(0, 10, 100)).Add(new SpriteRenderer(Sprites.Disc) { Color = above, Reflected = true });
-        new GameObject("Sky").AddChild("Below", new(0, -10, 100)).Add(new SpriteRenderer(Sprites.Disc) { Color = below, Reflected = true });
+        var sprites = new GameObject("Sprites");
+        sprites.AddChild("Above", new(0, 10, 100)).Add(new SpriteRenderer(Sprites.Disc) { Color = above, Reflected = true });
+        sprites.AddChild("Below", new(0, -10, 100)).Add(new SpriteRenderer(Sprites.Disc) { Color = below, Reflected = true });
 
         _game.Step();
         var list = new DrawList();

@@ -10,7 +10,8 @@ public sealed class SkyObjectTests : IDisposable
     private readonly Sun _sun = PoolManager.instance.Spawn<Sun>("Sun/Sun");
     private readonly GameplayMessageText _message = PoolManager.instance.Spawn<GameplayMessageText>("Gameplay/MessageText");
 
-    private SpriteRenderer Body => _sun.GameObject.FindInChildren<SpriteRenderer>().First(sprite => sprite.GameObject.Name == "Body");
+    private SpriteRenderer Body =>
+        _sun.GameObject.FindInChildren<SpriteRenderer>().First(sprite => sprite.GameObject.Name == "Body");
 
     public void Dispose() => _game.Dispose();
 
@@ -69,7 +70,8 @@ public sealed class SkyObjectTests : IDisposable
     [Theory]
     [InlineData(2, "Effects/ExplosionFast")]
     [InlineData(3, "Effects/Explosion")]
-    public void An_explosion_suits_the_quality_waits_through_a_pause_and_goes_back_when_its_sparks_are_out(int quality, string template)
+    public void An_explosion_suits_the_quality_waits_through_a_pause_and_goes_back_when_its_sparks_are_out(
+        int quality, string template)
     {
         SettingsManager.instance.graphicsQuality = quality;
         Show(0.9f, 0, 0);

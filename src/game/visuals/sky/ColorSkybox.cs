@@ -28,6 +28,12 @@ public sealed class ColorSkybox(Material skybox) : Behavior
         }
     }
 
-    private void UpdateTint() =>
-        skybox.SetColor(Tint, TemporalEffectsManager.instance.Darken(ColorManager.instance.primaryColor1));
+    private void UpdateTint()
+    {
+        var effects = TemporalEffectsManager.instance;
+        skybox.SetColor(Tint, effects.Darken(ColorManager.instance.primaryColor1));
+
+        // The eye adapts, so that night is deep without going black.
+        skybox.SetFloat("_Exposure", 1.1f / MathF.Sqrt(MathF.Max(1 - effects.darknessScale, 0.01f)));
+    }
 }

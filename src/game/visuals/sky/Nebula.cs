@@ -4,7 +4,7 @@ namespace Corvanta;
 
 /// <summary>
 /// The gas and dust that fill the sky in every direction. They are painted afresh from the first theme colour, so every
-/// planet and screen has a sky of its own, the same on each visit.
+/// planet and screen has a sky of its own.
 /// </summary>
 public sealed class Nebula(Material skybox) : Singleton<Nebula>
 {

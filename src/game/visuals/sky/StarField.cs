@@ -6,7 +6,8 @@ public sealed class StarField : Renderer
     private const float Distance = 4000;
 
     private static readonly Material Shader = new("star");
-    private static readonly Gradient Temperatures = new(Color.Hex(0x8FB4FF), Color.Hex(0xD6E4FF), Color.White, Color.Hex(0xFFC890));
+    private static readonly Gradient Temperatures =
+        new(Color.Hex(0x8FB4FF), Color.Hex(0xD6E4FF), Color.White, Color.Hex(0xFFC890));
 
     private readonly Star[] _stars;
 

@@ -4,7 +4,8 @@ using Particulars;
 namespace Corvanta;
 
 /// <summary>The burst in which a sky object ends its phase.</summary>
-public sealed class Explosion(ParticleGroup particleGroup) : PooledBehavior
+/// <param name="flash">The light that it throws on the sky.</param>
+public sealed class Explosion(ParticleGroup particleGroup, ParticleGroup flash) : PooledBehavior
 {
     private const int FullExplosionQuality = 3;
 
@@ -22,6 +23,7 @@ public sealed class Explosion(ParticleGroup particleGroup) : PooledBehavior
     {
         particleGroup.startColorMin = color1;
         particleGroup.startColorMax = color2;
+        flash.colorOverLifetime = color1;
     }
 
     /// <returns>Resolves when the last particle has died.</returns>

@@ -13,9 +13,9 @@ internal static class ExplosionTemplates
     {
         var sparks = AddBurst(root, sparkCount: 460);
         AddShockwave(root, new(0, 0, 0), new(sparks, radius: 460, seconds: 2.2f));
-        AddShockwave(root, new(-80, 0, -16), new(sparks, radius: 240, seconds: 2.4f));
+        AddShockwave(root, new(62, 0, -14), new(sparks, radius: 240, seconds: 2.4f));
 
-        var glitter = AddOneShot(root, "Glitter", new()
+        Place(AddOneShot(root, "Glitter", new()
         {
             Bursts = [new(90), new(90, 0.15f)],
             Material = new("star"),
@@ -24,9 +24,8 @@ internal static class ExplosionTemplates
             Drag = 1.8f,
             Acceleration = new(0, -14, 0),
             StartSize = (8, 26),
-            ColorOverLifetime = new() { Alpha = new((0, 0), (0.2f, 1), (0.4f, 0.3f), (0.55f, 1), (0.7f, 0.3f), (0.8f, 0.8f), (1, 0)) },
-        });
-        Place(glitter);
+            ColorOverLifetime = new() { Alpha = new((0, 0), (0.2f, 1), (0.4f, 0.3f), (0.55f, 1), (0.7f, 0.5f), (1, 0)) },
+        }));
     }
 
     private static ParticleSystem AddBurst(GameObject root, int sparkCount)
@@ -35,16 +34,16 @@ internal static class ExplosionTemplates
         var flash = AddOneShot(root, "Flash", new()
         {
             Layer = DrawLayer.Sky,
+            SortingOrder = 1,
             Reflected = true,
             Bursts = [new(1)],
             Sprite = Sprites.Glow,
             Lifetime = 1.8f,
-            StartSize = 900,
-            StartColor = new Color(2.2f, 1.9f, 1.7f),
+            StartSize = 1100,
+            StartColor = new Color(2.6f, 2.6f, 2.6f),
             SizeOverLifetime = new((0, 0.2f), (0.1f, 0.8f), (1, 1.2f)),
             ColorOverLifetime = new() { Alpha = new((0, 1), (0.25f, 0.4f), (0.6f, 0.1f), (1, 0)) },
         });
-        flash.SortingOrder = 1;
 
         Place(AddOneShot(root, "Core", new()
         {
@@ -71,8 +70,8 @@ internal static class ExplosionTemplates
             ColorOverLifetime = Gradient.Fade(0.1f, 0.45f),
         });
         Place(sparks);
-        AddShockwave(root, new(-68, 0, 7), new(sparks, radius: 300, seconds: 2.2f));
-        root.Add(new Explosion(root.Add(new ParticleGroup(sparks))));
+        AddShockwave(root, new(-88, 0, 7), new(sparks, radius: 300, seconds: 2.2f));
+        root.Add(new Explosion(root.Add(new ParticleGroup(sparks)), root.Add(new ParticleGroup(flash))));
         return sparks;
     }
 

@@ -91,8 +91,8 @@ public sealed class GameplayMessageText(GameObject container, SkyWord word, SkyP
         set
         {
             field = Maths.Clamp01(value);
-            var mask = word.bottomMask.Transform;
-            mask.LocalPosition = mask.LocalPosition.SetY(Maths.Lerp(bottomTextOverlayMaskStartY, bottomTextOverlayMaskEndY, field));
+            var height = Maths.Lerp(bottomTextOverlayMaskStartY, bottomTextOverlayMaskEndY, field);
+            word.bottomMask.Transform.LocalPosition = new(0, height, 0);
         }
     }
 

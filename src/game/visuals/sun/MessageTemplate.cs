@@ -26,7 +26,7 @@ internal static class MessageTemplate
         var shape = new BakedTexture(1024, 256, new("sky-word-shape") { Blend = Blend.Opaque });
         shape.Bake();
 
-        var glow = SunTemplates.AddGradient(word.AddChild("Glow"), shader: "radial-glow", rate: 1, gain: 0.5f, sprite: new(Sprites.Disc)
+        var glow = new GradientSprite("radial-glow", Gain: 0.5f).AddTo(word.AddChild("Glow"), new(Sprites.Disc)
         {
             Layer = DrawLayer.Sky,
             SortingOrder = 2,
@@ -62,7 +62,7 @@ internal static class MessageTemplate
             Size = new(9),
             Material = new("star"),
         }),
-        SunTemplates.AddGradient(point.AddChild("Glow"), shader: "radial-glow", rate: 9, gain: 3, sprite: new(Sprites.Disc)
+        new GradientSprite("radial-glow", Rate: 9, Gain: 3).AddTo(point.AddChild("Glow"), new(Sprites.Disc)
         {
             Layer = DrawLayer.Sky,
             SortingOrder = 2,

@@ -8,6 +8,3 @@ namespace Corvanta;
 /// <param name="topOverlay">The word ablaze.</param>
 public sealed record SkyWord(
     Transform container, SpriteRenderer text, SpriteMask bottomMask, SpriteRenderer topOverlay, GradientRenderer glow);
-
-/// <summary>The point of light that the word collapses to.</summary>
-public sealed record SkyPoint(Transform container, SpriteRenderer sprite, GradientRenderer glow);

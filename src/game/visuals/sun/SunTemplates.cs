@@ -13,23 +13,10 @@ public static class SunTemplates
         templates.Add("Effects/ExplosionFast", ExplosionTemplates.Fast);
     }
 
-    /// <summary>Gives a sprite one of the shaders that include gradient-sprite.glsl. It is clear until it is coloured.</summary>
-    internal static GradientRenderer AddGradient(GameObject owner, SpriteRenderer sprite, string shader, float rate = 1, float gain = 1)
-    {
-        sprite.Material = new Material(shader) { Blend = sprite.Blend }.With("_Gain", gain);
-        owner.Add(sprite);
-        return owner.Add(new LinearGradientSpriteRenderer(sprite)
-        {
-            initialColor1 = Color.Clear,
-            initialColor2 = Color.Clear,
-            initialRate = rate,
-        });
-    }
-
     private static void BuildSun(GameObject root)
     {
         var container = root.AddChild("Container", new(0, -200, 500));
-        var body = AddGradient(container.AddChild("Body"), shader: "sun", sprite: new(Sprites.Disc)
+        var body = new GradientSprite("sun").AddTo(container.AddChild("Body"), new(Sprites.Disc)
         {
             Layer = DrawLayer.Backdrop,
             SortingOrder = BackdropOrder.SkyObject,
@@ -59,41 +46,30 @@ public static class SunTemplates
     }
 
     /// <summary>A thin haze along the horizon, in front of the sun.</summary>
-    private static GradientRenderer AddHorizonAhead(GameObject root) =>
-        AddGradient(root.AddChild("Horizon ahead", new(0, 1, 1000)), shader: "horizon-glow", rate: 14, gain: 2f, sprite: new(Sprites.Square)
-        {
-            Layer = DrawLayer.Backdrop,
-            SortingOrder = BackdropOrder.HorizonHaze,
-            Reflected = true,
-            Blend = Blend.Additive,
-            Size = new(3200, 70),
-            Pivot = new(0.5f, 0),
-        });
+    private static GradientRenderer AddHorizonAhead(GameObject root) => new GradientSprite("horizon-glow", Rate: 14, Gain: 2)
+        .AddTo(root.AddChild("Horizon ahead", new(0, 1, 1000)), Band(3200, 70, DrawLayer.Backdrop, BackdropOrder.HorizonHaze));
 
     /// <summary>The dawn, which lights the nebula from below.</summary>
-    private static GradientRenderer AddHorizonBehind(GameObject root) =>
-        AddGradient(root.AddChild("Horizon behind", new(0, -20, 1000)), shader: "horizon-glow", rate: 2, gain: 2.4f, sprite: new(Sprites.Square)
-        {
-            Layer = DrawLayer.Sky,
-            SortingOrder = 1,
-            Reflected = true,
-            Blend = Blend.Additive,
-            Size = new(2400, 340),
-            Pivot = new(0.5f, 0),
-        });
+    private static GradientRenderer AddHorizonBehind(GameObject root) => new GradientSprite("horizon-glow", Rate: 2, Gain: 2.4f)
+        .AddTo(root.AddChild("Horizon behind", new(0, -20, 1000)), Band(2400, 340, DrawLayer.Sky, order: 1));
 
     /// <summary>The sheen on the ground, which hangs down from the horizon.</summary>
     private static GradientRenderer AddSurfaceLight(GameObject root)
     {
         var sheen = root.AddChild("Surface gradient", new(0, 0, 1000));
         sheen.Transform.LocalEuler = new(0, 0, 180);
-        return AddGradient(sheen, shader: "horizon-glow", rate: 5, gain: 1.6f, sprite: new(Sprites.Square)
-        {
-            Layer = DrawLayer.Backdrop,
-            SortingOrder = BackdropOrder.GroundLight,
-            Blend = Blend.Additive,
-            Size = new(1100, 90),
-            Pivot = new(0.5f, 0),
-        });
+        return new GradientSprite("horizon-glow", Rate: 5, Gain: 1.6f)
+            .AddTo(sheen, Band(1100, 90, DrawLayer.Backdrop, BackdropOrder.GroundLight, reflected: false));
     }
+
+    private static SpriteRenderer Band(float width, float height, DrawLayer layer, int order, bool reflected = true) =>
+        new(Sprites.Square)
+        {
+            Layer = layer,
+            SortingOrder = order,
+            Reflected = reflected,
+            Blend = Blend.Additive,
+            Size = new(width, height),
+            Pivot = new(0.5f, 0),
+        };
 }

@@ -24,7 +24,8 @@ internal static class SurfaceTemplates
             .With("_Color", Color.White)
             .With("_Reflection", probe.Texture)
             .With("_Matter", Nebula.instance.matter);
-        var mesh = plain.Add(new MeshRenderer(Mesh.Quad, glass) { Layer = DrawLayer.Backdrop, SortingOrder = BackdropOrder.Ground });
+        var mesh = plain.Add(new MeshRenderer(Mesh.Quad, glass));
+        (mesh.Layer, mesh.SortingOrder) = (DrawLayer.Backdrop, BackdropOrder.Ground);
         root.Add(new GlassPlanetSurfaceLayer(mesh, probe));
     }
 }
