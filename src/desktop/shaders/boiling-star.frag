@@ -52,11 +52,16 @@ void main()
 {
     Ball ball = findBall();
     float sharp = 1.0 - smoothstep(0.012, 0.05, length(fwidth(ball.nearest)));
-    vec3 color = corona(ball);
+    vec3 color = vec3(0.0);
+    if (ball.coverage < 1.0 && ball.miss < 2.4)
+    {
+        color = corona(ball);
+    }
+
     if (ball.coverage > 0.0)
     {
         color = mix(color, surface(ball, sharp), ball.coverage);
     }
 
-    fragColor = vec4(color + dither() * step(ball.miss, 2.3), ball.coverage);
+    fragColor = vec4(color + dither() * step(ball.miss, 2.3), ball.coverage) * vColor.a;
 }

@@ -49,5 +49,9 @@ void main()
     vec2 pixel = vec2(length(dFdx(point)), length(dFdy(point)));
     float openness = abs(determinant(mat2(dFdx(point), dFdy(point)))) / max(dot(pixel, pixel), 1e-20);
     float strength = vColor.a * smoothstep(0.03, 0.24, openness);
+
+    // It thins out round the camera, which may fly right through it.
+    float worldRadius = length(dFdx(vPosition)) / max(pixel.x, 1e-12);
+    strength *= smoothstep(0.05, 0.45, distance(vPosition, uCameraPosition) / worldRadius);
     fragColor = vec4(1.0 - exp(-light * strength) + dither() * rim, rim * 0.6 * min(strength, 1.0));
 }

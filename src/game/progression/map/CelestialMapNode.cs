@@ -45,6 +45,9 @@ public abstract class CelestialMapNode(CelestialParts parts, string bodyTemplate
         }
     }
 
+    /// <inheritdoc cref="MapNodeBody.viewDepth"/>
+    public float viewDepth => MathF.Log10(Transform.WorldScale.X / MapManager.instance.currentViewScale);
+
     protected virtual float bodySize => _defaultBodySize;
 
     protected virtual float childrenSize => _defaultChildrenSize;
@@ -131,7 +134,7 @@ public abstract class CelestialMapNode(CelestialParts parts, string bodyTemplate
     protected override void Update()
     {
         parts.bodyContainer.SetActive(projectionSpaceRadius >= _showBodyRadiusThreshold);
-        body?.viewDepth = MathF.Log10(Transform.WorldScale.X / MapManager.instance.currentViewScale);
+        body?.viewDepth = viewDepth;
         if (parent is not null)
         {
             var angle = orbitSpeed / parent.Transform.WorldScale.X * CelestialMapManager.instance.orbitTime % Math.Tau;

@@ -7,6 +7,7 @@ namespace Corvanta;
 
 /// <summary>What an overlay shows while its node is open, and what while it is locked.</summary>
 public sealed record CelestialOverlayParts(
+    RectTransform caption,
     Label nameLabel,
     CanvasGroup unlockedGroup,
     Label progressLabel,
@@ -14,12 +15,16 @@ public sealed record CelestialOverlayParts(
     CanvasGroup lockedGroup,
     Label lockedLabel);
 
-/// <summary>Frames a node's body on the screen, with its name and its stars or its lock.</summary>
+/// <summary>Frames a node's body on the screen, with its name and its stars or its lock below or, to make room, above.</summary>
 public sealed class CelestialMapNodeOverlay(RectTransform rectTransform, CanvasGroup canvasGroup, CelestialOverlayParts parts)
     : MapNodeOverlay
 {
+    /// <summary>A sibling nearer than this, across and down in canvas units, is in the caption's way.</summary>
+    private static readonly Vector2 Elbowroom = new(135, 85);
+
     private readonly Between _alphaTween = new();
     private UserDataManager? _records;
+    private float _captionHeight;
     private float _opacityAnimationDuration;
 
     public float alpha { get; private set; }
@@ -32,7 +37,7 @@ public sealed class CelestialMapNodeOverlay(RectTransform rectTransform, CanvasG
     public override void Initialize(MapNode node)
     {
         base.Initialize(node);
-        canvasGroup.Alpha = alpha = 0;
+        canvasGroup.Alpha = alpha = _captionHeight = 0;
         parts.nameLabel.Text = Owner?.resource?.name ?? "";
         UpdateProgress();
         _records = UserDataManager.instance;
@@ -70,13 +75,35 @@ public sealed class CelestialMapNodeOverlay(RectTransform rectTransform, CanvasG
 
         var scale = MapManager.instance.overlayCanvas.ScaleFactor;
         var onScreen = Camera.Main.WorldToScreenPoint(owner.Transform.Position);
-        var inFront = onScreen.Z > 0;
-        canvasGroup.Alpha = inFront ? alpha : 0;
-        if (inFront)
+        if (onScreen.Z <= 0)
         {
-            rectTransform.AnchoredPosition = onScreen.AsVector2() / scale;
-            rectTransform.SizeDelta = new(MathF.Min(owner.projectionSpaceRadius, 2) * Stage.Display.Height / scale);
+            canvasGroup.Alpha = 0;
+            return;
         }
+
+        // Early in a flight towards their parent, the overlays would all lie in one heap.
+        canvasGroup.Alpha = alpha * Maths.InverseLerp(-0.55f, -0.15f, (owner.parent as CelestialMapNode)?.viewDepth ?? 0);
+        rectTransform.AnchoredPosition = onScreen.AsVector2() / scale;
+        rectTransform.SizeDelta = new(MathF.Min(owner.projectionSpaceRadius, 2) * Stage.Display.Height / scale);
+
+        var target = IsCrowdedFromBelow(owner, onScreen, Elbowroom * scale) ? 1 : 0;
+        _captionHeight = Maths.Lerp(_captionHeight, target, Gestures.DampenFactor(9, Time.Delta));
+        parts.caption.AnchorMin = parts.caption.AnchorMax = new(0.5f, _captionHeight);
+        parts.caption.Pivot = new(0.5f, 1 - _captionHeight);
+    }
+
+    private static bool IsCrowdedFromBelow(MapNode node, Vector3 onScreen, Vector2 room)
+    {
+        for (var i = 0; i < node.parent?.children.Count; i++)
+        {
+            var offset = onScreen - Camera.Main.WorldToScreenPoint(node.parent.children[i].Transform.Position);
+            if (offset.Y > 0 && offset.Y < room.Y && MathF.Abs(offset.X) < room.X)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private Promise FadeTo(float target) => _alphaTween.KillAndReset(true)

@@ -6,7 +6,8 @@ public static class MapTemplates
     /// <summary>The room between a body and the ring round it, in canvas units.</summary>
     private const float RingGap = 17;
 
-    private static readonly Color Shade = Theme.Shadow.SetA(0.45f);
+    private static readonly Color Shade = Theme.Shadow.SetA(0.42f);
+    private static readonly TextStyle Figures = Theme.Caption with { Size = 13, Wraps = false };
 
     public static void Register(Templates templates)
     {
@@ -28,27 +29,24 @@ public static class MapTemplates
         var frame = root.Element().At(Anchor.BottomLeft).Pivoted(Anchor.Center);
         frame.Group().BlocksPointer = false;
         var ring = frame.Box("Ring").Stretch(-RingGap);
+        var meter = ring.RingMeter(Theme.Gold, thickness: 1.5f).Stretch();
 
         // A soft shade keeps the words readable over a galaxy's core or a star.
-        var shade = Below(ring.Image(Shade, Image.Round).Sized(84, 26), 17);
-        (shade.ShadowColor, shade.ShadowSize) = (Shade, 44);
-        var name = Below(ring.Text(null, Theme.Title with { Size = 15, Weight = FontWeight.Regular }), 9);
+        var caption = ring.Box("Caption").Sized(160, 56);
+        var shade = caption.Image(Shade, Image.Round).Sized(80, 22);
+        (shade.ShadowColor, shade.ShadowSize) = (Shade, 40);
+        var name = caption.Text(null, Theme.Title with { Size = 15, Weight = FontWeight.Regular }).At(Anchor.Top, y: -9);
 
-        var unlocked = ring.Box("Unlocked").Stretch();
-        var meter = unlocked.RingMeter(Theme.Gold, thickness: 1.5f).Stretch();
-        var earned = Below(unlocked.Row(spacing: 5), 30);
-        earned.Icon("star", 14, Theme.Gold);
-        var progress = earned.Text(null, Theme.Caption with { Size = 13, Wraps = false });
+        var unlocked = caption.Row(spacing: 5).At(Anchor.Bottom, y: 9);
+        unlocked.Icon("star", 14, Theme.Gold);
+        var progress = unlocked.Text(null, Figures);
 
-        var locked = ring.Box("Locked").Stretch();
-        locked.Arc(1, Theme.Hairline).Stretch();
-        var needed = Below(locked.Row(spacing: 5), 30);
-        needed.Icon("lock", 13, Theme.FaintInk);
-        var price = needed.Text(null, Theme.Caption with { Size = 13, Wraps = false });
-        needed.Icon("star", 14, Theme.SoftInk);
+        var locked = caption.Row(spacing: 5).At(Anchor.Bottom, y: 9);
+        locked.Icon("lock", 13, Theme.SoftInk);
+        var price = locked.Text(null, Figures);
+        locked.Icon("star", 14, Theme.SoftInk);
 
-        root.Add(new CelestialMapNodeOverlay(frame, frame.Group(), new(name, unlocked.Group(), progress, meter, locked.Group(), price)));
-
-        static T Below<T>(T element, float gap) where T : Component => element.At(Anchor.Bottom, 0, -gap).Pivoted(Anchor.Top);
+        var parts = new CelestialOverlayParts(caption, name, unlocked.Group(), progress, meter, locked.Group(), price);
+        root.Add(new CelestialMapNodeOverlay(frame, frame.Group(), parts));
     }
 }

@@ -1,7 +1,7 @@
 namespace Corvanta;
 
 /// <summary>A spiral of dust and stars: the first colour in its arms, the second in its core and its nurseries.</summary>
-public sealed class GalaxyMapNodeBody(TrailRenderer trail, SpriteRenderer dust, StarCloud stars, SpriteRenderer bulge)
+public sealed class GalaxyMapNodeBody(TrailRenderer trail, SpriteRenderer dust, StarCloud stars, Halo bulge)
     : CelestialMapNodeBody(trail)
 {
     /// <summary>At the pace of the orbits in it, so that it stands still behind a solar system.</summary>
@@ -27,7 +27,7 @@ public sealed class GalaxyMapNodeBody(TrailRenderer trail, SpriteRenderer dust, 
             var brightness = BrightnessByDepth.Evaluate(value);
             dust.Transform.LocalScale = new(SizeByDepth.Evaluate(value));
             dust.Color = Color.White.SetA(brightness);
-            bulge.Color = Color.Lerp(color2, Color.White, 0.45f).SetA(0.4f * brightness);
+            bulge.color = Color.Lerp(color2, Color.White, 0.45f).SetA(0.4f * brightness);
         }
     }
 

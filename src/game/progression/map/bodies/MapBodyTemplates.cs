@@ -22,14 +22,14 @@ internal static class MapBodyTemplates
 
     private static void BuildUniverse(GameObject root)
     {
-        var web = root.Add(new StarCloud(StarPatterns.Web(new(3), count: 7000, radius: 6, size: 0.075f), Speck)
+        var web = root.Add(new StarCloud(() => StarPatterns.Web(new(3), count: 7000, radius: 6, size: 0.075f), Speck)
         {
             color1 = Color.Hex(0x4F6BFF),
             color2 = Color.Hex(0xFFB8E0),
             Layer = DrawLayer.Backdrop,
             SortingOrder = DustOrder - 1,
         });
-        root.Add(new UniverseMapNodeBody(web, [.. AddFarGalaxies(root, new(5))], AddGlow(root, Bulge, size: 1.6f)));
+        root.Add(new UniverseMapNodeBody(web, [.. AddFarGalaxies(root, new(5))], AddHalo(root, Bulge, range: 0.8f)));
     }
 
     /// <summary>Scenery, well beyond the orbits of the galaxies that can be visited.</summary>
@@ -58,7 +58,7 @@ internal static class MapBodyTemplates
 
     private static void BuildGalaxy(GameObject root)
     {
-        var random = root.Stage.Random;
+        var random = new Random(root.Stage.Random.Next()); // Its own, since it is drawn from again later.
         var winding = random.Range(3, 4.2f);
         var disc = root.AddChild("Disc");
         var dust = disc.Add(new SpriteRenderer(Sprites.Disc)
@@ -68,18 +68,18 @@ internal static class MapBodyTemplates
             Layer = DrawLayer.Backdrop,
             SortingOrder = DustOrder,
         });
-        var stars = disc.Add(new StarCloud(StarPatterns.Spiral(random, count: 4500, GalaxyRadius, winding), Speck)
+        var stars = disc.Add(new StarCloud(() => StarPatterns.Spiral(random, count: 4500, GalaxyRadius, winding), Speck)
         {
             Layer = DrawLayer.Backdrop,
             SortingOrder = DustOrder + 1,
         });
-        root.Add(new GalaxyMapNodeBody(AddTrail(root), dust, stars, AddGlow(root, Bulge, size: 2f)));
+        root.Add(new GalaxyMapNodeBody(AddTrail(root), dust, stars, AddHalo(root, Bulge, range: 1)));
     }
 
     private static void BuildStar(GameObject root)
     {
         var star = root.Add(new SphereRenderer(new Material("boiling-star").With("_Noise", TerrainNoise.texture)) { Reach = 2.4f });
-        var light = AddGlow(root, Sprites.Glow, size: 8);
+        var light = AddHalo(root, Sprites.Glow, range: 4);
         var glint = root.Add(new SpriteRenderer(Sprites.Glow)
         {
             Size = new(9),
@@ -90,15 +90,8 @@ internal static class MapBodyTemplates
         root.Add(new SolarSystemMapNodeBody(AddTrail(root), star, light, glint));
     }
 
-    private static SpriteRenderer AddGlow(GameObject root, Sprite sprite, float size) =>
-        root.Add(new SpriteRenderer(sprite)
-        {
-            Size = new(size),
-            Blend = Blend.Additive,
-            FacesViewer = true,
-            Layer = DrawLayer.Backdrop,
-            SortingOrder = DustOrder + 1,
-        });
+    private static Halo AddHalo(GameObject root, Sprite sprite, float range) =>
+        root.Add(new Halo(sprite, range) { Layer = DrawLayer.Backdrop, SortingOrder = DustOrder + 1 });
 
     private static TrailRenderer AddTrail(GameObject root) =>
         root.Add(new TrailRenderer { Width = 1.3f, Opacity = new((0, 0.8f), (0.25f, 0.35f), (1, 0)), SortingOrder = -1 });

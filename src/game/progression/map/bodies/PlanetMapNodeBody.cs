@@ -3,8 +3,8 @@ namespace Corvanta;
 /// <summary>A planet, with its day side towards its sun.</summary>
 public sealed class PlanetMapNodeBody(TrailRenderer trail, PlanetModel model) : CelestialMapNodeBody(trail)
 {
-    /// <summary>The light is bent a little towards the viewer, so that a planet seen from its night side keeps a crescent.</summary>
-    private const float LeanToCamera = 0.7f;
+    /// <summary>The light is bent towards the viewer, so that a planet seen from its night side keeps a crescent.</summary>
+    private const float LeanToCamera = 0.85f;
 
     public override Color color1 { get => model.color1; set => model.color1 = value; }
 

@@ -3,7 +3,7 @@ namespace Corvanta;
 /// <summary>A boiling star. Its hot granules take the first colour, and its lanes, limb and light the second.</summary>
 /// <param name="light">The glow that fills its system.</param>
 /// <param name="glint">What marks it while it is too far away to have a surface.</param>
-public sealed class SolarSystemMapNodeBody(TrailRenderer trail, SphereRenderer star, SpriteRenderer light, SpriteRenderer glint)
+public sealed class SolarSystemMapNodeBody(TrailRenderer trail, SphereRenderer star, Halo light, SpriteRenderer glint)
     : CelestialMapNodeBody(trail)
 {
     private static readonly Keyframes GlintByDepth = new((-0.9f, 1), (-0.3f, 0));
@@ -19,7 +19,14 @@ public sealed class SolarSystemMapNodeBody(TrailRenderer trail, SphereRenderer s
         {
             base.viewDepth = value;
             glint.Color = color1.SetA(GlintByDepth.Evaluate(value));
-            light.Color = (color2 * color2).SetA(LightByDepth.Evaluate(value));
+            light.color = (color2 * color2).SetA(LightByDepth.Evaluate(value));
         }
+    }
+
+    /// <summary>Turning round an inner planet swings the camera through the star, which melts away before it.</summary>
+    protected override void LateUpdate()
+    {
+        var radii = Vector3.Distance(Camera.Main.Transform.Position, Transform.Position) / (star.Radius * Transform.WorldScale.X);
+        star.Color = Color.White.SetA(Maths.InverseLerp(1.05f, 1.8f, radii));
     }
 }

@@ -1,7 +1,7 @@
 namespace Corvanta;
 
 /// <summary>The web of far galaxies, and the knot of light in its middle that the near ones circle.</summary>
-public sealed class UniverseMapNodeBody(StarCloud web, SpriteRenderer[] farGalaxies, SpriteRenderer heart) : MapNodeBody
+public sealed class UniverseMapNodeBody(StarCloud web, SpriteRenderer[] farGalaxies, Halo heart) : MapNodeBody
 {
     private static readonly Keyframes BrightnessByDepth = new((0, 1), (1, 0.4f), (2, 0));
 
@@ -16,7 +16,7 @@ public sealed class UniverseMapNodeBody(StarCloud web, SpriteRenderer[] farGalax
                 galaxy.Color = Color.White.SetA(0.6f * web.brightness);
             }
 
-            heart.Color = web.color2.SetA(0.8f * Maths.InverseLerp(0.9f, 0, value));
+            heart.color = web.color2.SetA(0.8f * Maths.InverseLerp(0.9f, 0, value));
         }
     }
 }
