@@ -21,6 +21,7 @@ public static class MapDriving
                 game.EarnStars(planet, stars);
             }
 
+            SpreadOrbits(MapManager.instance.rootNode);
             game.Run(3);
             return game;
         }
@@ -40,6 +41,16 @@ public static class MapDriving
             var node = MapManager.instance.selectedNode?.children.Find(child => child.GameObject.Name == name)
                 ?? throw new InvalidOperationException($"The selected node has no child called '{name}'.");
             game.Click(Camera.Main.WorldToScreenPoint(node.Transform.Position).AsVector2()).Run(FlightSeconds);
+        }
+    }
+
+    /// <summary>Left to chance, an orbit may carry its node behind the navigation tile just when it is to be clicked.</summary>
+    private static void SpreadOrbits(MapNode node)
+    {
+        foreach (var (i, child) in node.children.OfType<CelestialMapNode>().Index())
+        {
+            child.orbitTilt = new(62, 25 * i - 20, 360f * i / node.children.Count - 25);
+            SpreadOrbits(child);
         }
     }
 }

@@ -61,6 +61,16 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void A_click_reaches_a_node_through_the_edge_of_a_nearer_one()
+    {
+        var (far, near) = (Map.rootNode.children[0], Map.rootNode.children[1]);
+        far.Enabled = near.Enabled = false;
+        (far.Transform.LocalPosition, near.Transform.LocalPosition) = (new(0, 0, 0.3f), new(0.04f, 0, -0.2f));
+        _game.ClickMapNode("The Cradle");
+        Assert.Equal("The Cradle", Selected);
+    }
+
+    [Fact]
     public void Go_flies_a_level_at_a_time_to_a_planet_in_another_galaxy()
     {
         Array.ForEach(["velmira", "tessaly", "marisol", "bellweather"], name => _game.EarnStars($"planet.{name}", 5));
@@ -78,6 +88,18 @@ public sealed class MapTests : IDisposable
         });
         Assert.Equal(["Matins", "The Cradle", "Universe", "The Far Choir", "Ember", "Kestrel"], route.Distinct());
         Assert.Equal(UIBlock.State.Collapsed, panel.state);
+    }
+
+    [Fact]
+    public void Go_puts_away_even_the_panel_that_a_click_outside_cannot()
+    {
+        _game.EarnStars("planet.aubade", 0);
+        NavigationManager.instance.Show(UIBlock.State.Expanded);
+        _game.Run(1.5);
+        Assert.True(UIManager.instance.nonCollapsibleBlockExpanded);
+
+        _game.ClickOn("Navigation/Go").Run(3 * MapDriving.FlightSeconds);
+        Assert.Equal(("Aubade", false), (Selected, UIManager.instance.hasExpandedBlocks));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace Corvanta.Engine;
 
-/// <summary>Joins particles with fine lines while they are near each other. Every pair is tried, so keep them few.</summary>
+/// <summary>
+/// Joins particles with fine lines while they are near each other. Every pair is tried, so keep them few.
+/// </summary>
 public sealed class ParticleLinks(params ParticleRenderer[] systems) : Renderer
 {
     private readonly List<LinePoint> _ends = [];

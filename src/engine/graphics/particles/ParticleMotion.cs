@@ -32,7 +32,9 @@ internal readonly struct ParticleMotion
         return particle.Age < particle.Lifetime;
     }
 
-    /// <summary>Each particle follows its own stretch of the noise, and each axis a third of the table further on.</summary>
+    /// <summary>
+    /// Each particle follows its own stretch of the noise, and each axis a third of the table further on.
+    /// </summary>
     private Vector3 Wander(float seed)
     {
         if (_noiseStrength == 0)

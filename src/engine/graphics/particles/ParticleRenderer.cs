@@ -22,7 +22,9 @@ public abstract class ParticleRenderer : Renderer
 
     public Blend Blend { get; set; } = Blend.Additive;
 
-    /// <summary>Takes the place of the shared shape material. Its shader finds each particle's seed in <c>vExtra.w</c>.</summary>
+    /// <summary>
+    /// Takes the place of the shared shape material. Its shader finds each particle's seed in <c>vExtra.w</c>.
+    /// </summary>
     public Material? Material { get; set; }
 
     /// <summary>Multiplies the colour of every particle.</summary>

@@ -64,7 +64,9 @@ public sealed class ParticleSystem : ParticleRenderer
 
     public Vector3 Acceleration { get; set; }
 
-    /// <summary>The rate at which a particle loses its own velocity: it coasts for its start speed divided by this.</summary>
+    /// <summary>
+    /// The rate at which a particle loses its own velocity: it coasts for its start speed divided by this.
+    /// </summary>
     public float Drag { get; set; }
 
     /// <summary>The speed at which particles wander.</summary>

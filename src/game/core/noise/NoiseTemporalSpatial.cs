@@ -2,7 +2,9 @@ using InBetween;
 
 namespace NoiseSystem;
 
-/// <summary>Wobbles a transform about its parent's origin, with a noise of its own for each axis of position and rotation.</summary>
+/// <summary>
+/// Wobbles a transform about its parent's origin, with a noise of its own for each axis of position and rotation.
+/// </summary>
 public abstract class NoiseTemporalSpatial(Transform target) : Behavior
 {
     private TemporalNoiseSampler[] _positionNoise = [];
@@ -33,7 +35,9 @@ public abstract class NoiseTemporalSpatial(Transform target) : Behavior
         set => (positionFrequency, positionAmplitude, rotationFrequency, rotationAmplitude) = value;
     }
 
-    /// <summary>Plays a shake on a tween: a sharp rise to a peak in its first half, and a fall to rest in its second.</summary>
+    /// <summary>
+    /// Plays a shake on a tween: a sharp rise to a peak in its first half, and a fall to rest in its second.
+    /// </summary>
     public void Flare(Between tween, float duration, Wobble peak, Wobble rest)
     {
         tween.KillAndReset(true);

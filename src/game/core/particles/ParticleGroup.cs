@@ -1,6 +1,8 @@
 namespace Particulars;
 
-/// <summary>The settings of one particle system that the game changes as it runs, and the size of its live particles.</summary>
+/// <summary>
+/// The settings of one particle system that the game changes as it runs, and the size of its live particles.
+/// </summary>
 public sealed class ParticleGroup(ParticleSystem system) : Behavior
 {
     private Particle[] _particles = [];
@@ -82,7 +84,9 @@ public sealed class ParticleGroup(ParticleSystem system) : Behavior
 
     public int numParticles => system.Count;
 
-    /// <summary>Rescales the particles that are alive now; later ones are born at their own size. Keep it above 0.</summary>
+    /// <summary>
+    /// Rescales the particles that are alive now; later ones are born at their own size. Keep it above 0.
+    /// </summary>
     public float sizeScale
     {
         get;
@@ -104,7 +108,9 @@ public sealed class ParticleGroup(ParticleSystem system) : Behavior
         }
     } = Vector3.One;
 
-    /// <summary>A copy of the live particles at the start of a buffer of the maximum size. Assign it to write them back.</summary>
+    /// <summary>
+    /// A copy of the live particles at the start of a buffer of the maximum size. Assign it to write them back.
+    /// </summary>
     public Particle[] particles
     {
         get

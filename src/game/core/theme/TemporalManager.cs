@@ -1,6 +1,8 @@
 namespace TemporalSystem;
 
-/// <summary>How far the day, the night and the season have come, each in [0, 1]. Play raises them; the sky follows.</summary>
+/// <summary>
+/// How far the day, the night and the season have come, each in [0, 1]. Play raises them; the sky follows.
+/// </summary>
 public sealed class TemporalManager : Singleton<TemporalManager>
 {
     private float _dayScale;

@@ -77,7 +77,8 @@ public sealed class CelestialMapManager : Singleton<CelestialMapManager>
 
         if (TutorialManager.instance.welcomeMessageSeen)
         {
-            NavigationManager.instance.Show(nextStep == ShowNextStep.NavigationUI ? UIBlock.State.Expanded : UIBlock.State.Collapsed);
+            var state = nextStep == ShowNextStep.NavigationUI ? UIBlock.State.Expanded : UIBlock.State.Collapsed;
+            NavigationManager.instance.Show(state);
         }
         else
         {

@@ -94,7 +94,8 @@ public abstract class CelestialMapNode(CelestialParts parts, string bodyTemplate
 
     protected override void ShowOverlay()
     {
-        _overlay = Pool.SpawnAndAttach<CelestialMapNodeOverlay>("Map/Overlays/Celestial", MapManager.instance.overlayCanvas.GameObject);
+        var canvas = MapManager.instance.overlayCanvas.GameObject;
+        _overlay = Pool.SpawnAndAttach<CelestialMapNodeOverlay>("Map/Overlays/Celestial", canvas);
         _overlay.Initialize(this);
         _overlay.Show();
     }

@@ -15,7 +15,9 @@ public sealed record CelestialOverlayParts(
     CanvasGroup lockedGroup,
     Label lockedLabel);
 
-/// <summary>Frames a node's body on the screen, with its name and its stars or its lock below or, to make room, above.</summary>
+/// <summary>
+/// Frames a node's body on the screen, with its name and its stars or its lock below or, to make room, above.
+/// </summary>
 public sealed class CelestialMapNodeOverlay(RectTransform rectTransform, CanvasGroup canvasGroup, CelestialOverlayParts parts)
     : MapNodeOverlay
 {

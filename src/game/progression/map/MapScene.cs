@@ -6,7 +6,9 @@ namespace Corvanta;
 /// <summary>The celestial map's part of the game scene: built at start-up, and inactive until it is shown.</summary>
 public static class MapScene
 {
-    /// <summary>The universe's width: a planet seen from close by clears the near plane, and all of it the far one.</summary>
+    /// <summary>
+    /// The universe's width: a planet seen from close by clears the near plane, and all of it the far one.
+    /// </summary>
     private const float Scale = 600;
 
     public static void Build(GameObject scene)

@@ -30,7 +30,8 @@ public sealed class NavigationManager : Singleton<NavigationManager>
     public void LoadSuggestions() => ResourceManager.instance.Load<NavigationSuggestionsResource>(ResourceId)
         .Then(resource => { _resource = resource; })
         .Catch(error => LogE.Error(
-            this, $"Could not load Navigation suggestions data from {ResourceId}. Resource system returned error: {error.Message}"));
+            this,
+            $"Could not load Navigation suggestions data from {ResourceId}. Resource system returned error: {error.Message}"));
 
     /// <summary>The first suggestion from this one on that is neither done nor locked, or −1.</summary>
     public int LookForSuggestion(int startIndex) => _resource?.suggestions is { } list && startIndex < list.Count

@@ -21,6 +21,7 @@ public static class NavigationTemplates
         var (name, recommendation) = (card.Title(), card.Body());
         var go = card.Button("Navigation/Go", ButtonKind.Primary, "arrow_forward");
         var icon = looks.collapsed.GameObject.FindInChildren<Icon>().Single().Group();
-        go.OnClick(root.Add(new NavigationUIBlock(looks, new(name, recommendation, card.Note(), icon, stand.Transform, hologram))).OnGoPressed);
+        var parts = new NavigationParts(name, recommendation, hintText: card.Note(), icon, stand.Transform, hologram);
+        go.OnClick(root.Add(new NavigationUIBlock(looks, parts)).OnGoPressed);
     });
 }

@@ -76,9 +76,15 @@ public sealed class MapInput : Behavior
         }
 
         var hit = Stage.Physics.Raycast(Camera.Main.ScreenPointToRay(finger.Position));
-        if (hit?.Collider.GameObject.Parent?.Find<MapNode>() is { lockedState: MapNode.LockedState.Unlocked } node)
+
+        // Tap targets are generous and often overlap. The one that is meant is the one seen nearest to the finger.
+        var siblings = hit?.Collider.GameObject.Parent?.Find<MapNode>()?.parent?.children;
+        if (siblings?.MinBy(PixelsFromFinger) is { lockedState: MapNode.LockedState.Unlocked } node)
         {
             MapManager.instance.SelectNodeAnimated(node);
         }
+
+        float PixelsFromFinger(MapNode sibling) =>
+            Vector2.Distance(Camera.Main.WorldToScreenPoint(sibling.Transform.Position).AsVector2(), finger.Position);
     }
 }

@@ -4,7 +4,9 @@ using UserInterface_Old;
 
 namespace MapSystem;
 
-/// <summary>A tree of nodes in 3-D, seen one level at a time. Selecting a node flies the camera to it and to its scale.</summary>
+/// <summary>
+/// A tree of nodes in 3-D, seen one level at a time. Selecting a node flies the camera to it and to its scale.
+/// </summary>
 /// <param name="container">Everything that is active only while the map is shown.</param>
 /// <param name="map">The parent of the root node.</param>
 public sealed class MapManager(GameObject container, Transform map, MapView view, Canvas overlayCanvas, UIIconButton backButton)

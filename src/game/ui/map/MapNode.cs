@@ -1,6 +1,8 @@
 namespace MapSystem;
 
-/// <summary>A place in the map's tree. Its children can be tapped, and show their overlays, exactly while it is selected.</summary>
+/// <summary>
+/// A place in the map's tree. Its children can be tapped, and show their overlays, exactly while it is selected.
+/// </summary>
 /// <param name="collider">The tap target, on a child of the node's object.</param>
 public abstract class MapNode(Transform childrenContainer, SphereCollider collider) : PooledBehavior
 {

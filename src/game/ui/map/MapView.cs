@@ -1,6 +1,8 @@
 namespace MapSystem;
 
-/// <summary>The arm that holds the camera: a base on the selection, a joint that turns and zooms, and the camera's seat.</summary>
+/// <summary>
+/// The arm that holds the camera: a base on the selection, a joint that turns and zooms, and the camera's seat.
+/// </summary>
 public sealed class MapView
 {
     /// <summary>From the seat to the joint at view size 1, on a screen at least as wide as it is high.</summary>

@@ -17,6 +17,12 @@ public static class SongLaneTemplates
     {
         var strip = lane.AddChild(name, new(0, 0, -2));
         strip.Transform.LocalEuler = new(90, 0, 0);
-        return strip.Add(new SpriteRenderer(Strip) { Size = new(1, 24), Pivot = new(0.5f, 0), Blend = Blend.Additive, Color = Color.Clear });
+        return strip.Add(new SpriteRenderer(Strip)
+        {
+            Size = new(1, 24),
+            Pivot = new(0.5f, 0),
+            Blend = Blend.Additive,
+            Color = Color.Clear,
+        });
     }
 }

@@ -20,9 +20,12 @@ public sealed class ShipBeam(Ray3D laser) : PooledBehavior
     public Promise Shoot()
     {
         _thicknessTween.KillAndReset(true)
-            .Append(Tween.To(() => laser.thickness, v => laser.thickness = v, _shootThickness, _expandDuration).SetEase(Ease.OutExpo))
-            .Append(Tween.To(() => laser.startWidth, v => laser.startWidth = v, 0, _topCompressDuration).SetEase(Ease.OutExpo))
-            .Join(Tween.To(() => laser.endWidth, v => laser.endWidth = v, 0, _fullCompressDuration).SetEase(Ease.Linear))
+            .Append(Tween.To(() => laser.thickness, v => laser.thickness = v, _shootThickness, _expandDuration)
+                .SetEase(Ease.OutExpo))
+            .Append(Tween.To(() => laser.startWidth, v => laser.startWidth = v, 0, _topCompressDuration)
+                .SetEase(Ease.OutExpo))
+            .Join(Tween.To(() => laser.endWidth, v => laser.endWidth = v, 0, _fullCompressDuration)
+                .SetEase(Ease.Linear))
             .Promise().Then(() => { laser.thickness = 0; });
 
         return _colorTween.KillAndReset(true)

@@ -1,6 +1,8 @@
 namespace Corvanta;
 
-/// <summary>The visible shape of a ship or a ghost. It takes up the configured model and colour mode when it is enabled.</summary>
+/// <summary>
+/// The visible shape of a ship or a ghost. It takes up the configured model and colour mode when it is enabled.
+/// </summary>
 public sealed class ShipHull(FacetRenderer renderer, Material defaultMaterial, Material? rainbowMaterial) : Behavior
 {
     private readonly PropertyBlock _propertyBlock = new();

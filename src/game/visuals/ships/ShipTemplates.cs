@@ -48,10 +48,26 @@ public static class ShipTemplates
         var container = root.AddChild("Container");
         container.Transform.LocalScale = new(Scale);
 
-        var bodyObject = container.AddChild("Body");
-        var hull = AddHull(bodyObject);
-        var turbulence = bodyObject.Add(new ShipBodyTurbulence(bodyObject.Add(new PerlinNoiseTemporalSpatial1D(bodyObject.Transform))));
-        var halo = hull.GameObject.AddChild("Halo", new(0, 0.35f, 0.2f)).Add(new SpriteRenderer(Sprites.Glow)
+        var body = BuildBody(container.AddChild("Body"));
+        var trailContainer = body.GameObject.AddChild("Trail");
+        trailContainer.Transform.LocalScale = new(1 / Scale);
+        root.Add(new Ship(rigidbody, container.Transform, body, AddReticle(root, body), trailContainer));
+    }
+
+    private static ShipBody BuildBody(GameObject body)
+    {
+        var hull = AddHull(body);
+
+        // The shade sets the hull off from a bright sky or the sun, as the halo does from a dark one.
+        var glows = hull.GameObject.AddChild("Glows", new(0, 0.4f, 0.1f));
+        glows.Add(new SpriteRenderer(Shade)
+        {
+            Size = new(4.2f, 3),
+            Color = Color.Hex(0x140A2C).Faded(0.4f),
+            FacesViewer = true,
+            SortingOrder = LightOrder - 2,
+        });
+        var halo = glows.Add(new SpriteRenderer(Sprites.Glow)
         {
             Size = new(6.5f, 5),
             Blend = Blend.Additive,
@@ -59,25 +75,17 @@ public static class ShipTemplates
             SortingOrder = LightOrder,
         });
 
-        // Sets the hull off from a bright sky or the sun.
-        hull.GameObject.AddChild("Shade", new(0, 0.4f, 0)).Add(new SpriteRenderer(Shade)
-        {
-            Size = new(4.2f, 3),
-            Color = Color.Hex(0x140A2C).Faded(0.4f),
-            FacesViewer = true,
-            SortingOrder = LightOrder - 2,
-        });
-        var body = bodyObject.Add(new ShipBody(hull, turbulence, halo));
+        var noise = body.Add(new PerlinNoiseTemporalSpatial1D(body.Transform));
+        return body.Add(new ShipBody(hull, body.Add(new ShipBodyTurbulence(noise)), halo));
+    }
 
-        var trailContainer = bodyObject.AddChild("Trail");
-        trailContainer.Transform.LocalScale = new(1 / Scale);
-
+    private static ShipReticle AddReticle(GameObject root, ShipBody body)
+    {
         var spotlight = root.AddChild("Spotlight");
         spotlight.Transform.LocalScale = new(ReticleRadius, 1, ReticleRadius);
-        var cone = spotlight.AddChild("Reticle");
+        var reticle = spotlight.AddChild("Reticle");
         var light = new Material("reticle") { Blend = Blend.Additive };
-        var reticle = cone.Add(new ShipReticle(cone.Add(new MeshRenderer(ShipMeshes.Reticle, light) { SortingOrder = LightOrder - 1 }), body));
-
-        root.Add(new Ship(rigidbody, container.Transform, body, reticle, trailContainer));
+        var cone = reticle.Add(new MeshRenderer(ShipMeshes.Reticle, light) { SortingOrder = LightOrder - 1 });
+        return reticle.Add(new ShipReticle(cone, body));
     }
 }

@@ -78,7 +78,8 @@ internal static class MapBodyTemplates
 
     private static void BuildStar(GameObject root)
     {
-        var star = root.Add(new SphereRenderer(new Material("boiling-star").With("_Noise", TerrainNoise.texture)) { Reach = 2.4f });
+        var plasma = new Material("boiling-star").With("_Noise", TerrainNoise.texture);
+        var star = root.Add(new SphereRenderer(plasma) { Reach = 2.4f });
         var light = AddHalo(root, Sprites.Glow, range: 4);
         var glint = root.Add(new SpriteRenderer(Sprites.Glow)
         {

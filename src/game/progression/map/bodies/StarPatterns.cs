@@ -27,9 +27,7 @@ public static class StarPatterns
     public static CloudStar[] Web(Random random, int count, float radius, float size)
     {
         Vector3[] clusters = [Vector3.Zero, .. Enumerable.Range(0, 30).Select(_ => Emitters.Sphere(1, 0.5f)(random).Position)];
-        var filaments = clusters
-            .SelectMany((from, i) => clusters.OrderBy(to => Vector3.Distance(from, to)).Skip(1).Take(i == 0 ? 12 : 2).Select(to => (from, to)))
-            .ToArray();
+        var filaments = clusters.SelectMany((from, i) => Nearest(from).Take(i == 0 ? 12 : 2).Select(to => (from, to))).ToArray();
         return [.. Enumerable.Range(0, count).Select(_ =>
         {
             var (from, to) = filaments[random.Next(filaments.Length)];
@@ -37,8 +35,11 @@ public static class StarPatterns
             var (straight, slack) = (Vector3.Lerp(from, to, along), float.SinPi(along));
             var waver = new Vector3(Waver(straight, 0), Waver(straight, 11), Waver(straight, 23)) * 0.12f * slack;
             var position = straight + waver + Scatter(random) * (0.003f + 0.02f * MathF.Pow(random.NextSingle(), 3));
-            return new CloudStar(position * radius, size * (0.4f + 2 * MathF.Pow(random.NextSingle(), 8)), 1 - 1.6f * slack, 0.85f);
+            var magnitude = 0.4f + 2 * MathF.Pow(random.NextSingle(), 8);
+            return new CloudStar(position * radius, size * magnitude, warmth: 1 - 1.6f * slack, opacity: 0.85f);
         })];
+
+        IEnumerable<Vector3> Nearest(Vector3 from) => clusters.OrderBy(to => Vector3.Distance(from, to)).Skip(1);
 
         static float Waver(Vector3 point, float channel) => Perlin.Noise(point * 3 + new Vector3(channel + 0.5f));
     }

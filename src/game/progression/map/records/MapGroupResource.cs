@@ -1,6 +1,8 @@
 namespace Corvanta;
 
-/// <summary>A node whose progress is that of its members together. It opens with the first of them, so never when empty.</summary>
+/// <summary>
+/// A node whose progress is that of its members together. It opens with the first of them, so never when empty.
+/// </summary>
 public abstract class MapGroupResource : MapNodeResource
 {
     public abstract IReadOnlyList<MapNodeResource> members { get; }

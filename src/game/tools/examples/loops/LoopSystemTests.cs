@@ -4,7 +4,9 @@ using ResourceSystem;
 
 namespace LoopSystem.Tests;
 
-/// <summary>Three loops to start and stop by hand, at once or when they next come round. Loops are numbered from 1.</summary>
+/// <summary>
+/// Three loops to start and stop by hand, at once or when they next come round. Loops are numbered from 1.
+/// </summary>
 public sealed class LoopSystemTests : Behavior
 {
     public const int NumLoops = 3;

@@ -53,7 +53,8 @@ public static class PulseExampleScenes
         ExampleStage.Build(scene, Color.Hex(0x070720));
         scene.AddChild("Pulses").Add(new PulseManager());
         var rig = scene.FindInChildren<ViewportManager>().Single().Transform;
-        rig.Position = new Vector3(0.35f, 0.55f, -0.8f).Normalized() * distance / MathF.Sqrt(MathF.Min(scene.Stage.Display.Aspect, 1));
+        var narrowness = MathF.Sqrt(MathF.Min(scene.Stage.Display.Aspect, 1));
+        rig.Position = new Vector3(0.35f, 0.55f, -0.8f).Normalized() * distance / narrowness;
         rig.LookAt(new(-0.4f, -3.6f, 0), Vector3.UnitY);
     }
 }

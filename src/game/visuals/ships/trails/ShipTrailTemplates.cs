@@ -10,7 +10,13 @@ internal static class ShipTrailTemplates
         templates.Add("Ship/Trail/Plexus", root =>
         {
             var (left, right) = AddWings(root, span: 0.12f, Sparks);
-            root.Add(new ParticleLinks(left, right) { Reach = 0.36f, Width = 0.006f, Opacity = 0.75f, SortingOrder = ShipTemplates.TrailOrder });
+            root.Add(new ParticleLinks(left, right)
+            {
+                Reach = 0.36f,
+                Width = 0.006f,
+                Opacity = 0.75f,
+                SortingOrder = ShipTemplates.TrailOrder,
+            });
         });
         templates.Add("Ship/Trail/Dual", root => AddWings(root, span: 1.2f * ShipTemplates.Scale, Contrail));
         templates.Add("Ship/Trail/Ghost", root => root.Add(new GhostShipTrail()));
