@@ -1,4 +1,5 @@
 using MapSystem;
+using UserInterface;
 
 namespace Corvanta.Harness;
 
@@ -35,21 +36,27 @@ public static class MapDriving
             record.Save();
         }
 
-        /// <summary>Clicks a child of the selected node where it is seen, and waits out the flight.</summary>
+        /// <summary>Clicks a child of the selected node once it is clear of the interface, and waits out the flight.</summary>
         public void ClickMapNode(string name)
         {
             var node = MapManager.instance.selectedNode?.children.Find(child => child.GameObject.Name == name)
                 ?? throw new InvalidOperationException($"The selected node has no child called '{name}'.");
-            game.Click(Camera.Main.WorldToScreenPoint(node.Transform.Position).AsVector2()).Run(FlightSeconds);
+            game.RunUntil(() => !game.Stage.Input.IsOverInterface(Pixel()) && !IsOnTile(Pixel()));
+            game.Click(Pixel()).Run(FlightSeconds);
+
+            Vector2 Pixel() => Camera.Main.WorldToScreenPoint(node.Transform.Position).AsVector2();
+
+            bool IsOnTile(Vector2 pixel) =>
+                game.Stage.Physics.Raycast(Camera.Main.ScreenPointToRay(pixel), UIBlockContainer.Layer) is not null;
         }
     }
 
-    /// <summary>Left to chance, an orbit may carry its node behind the navigation tile just when it is to be clicked.</summary>
+    /// <summary>The same open, evenly spaced orbits in every run, whatever else has drawn random numbers.</summary>
     private static void SpreadOrbits(MapNode node)
     {
         foreach (var (i, child) in node.children.OfType<CelestialMapNode>().Index())
         {
-            child.orbitTilt = new(62, 25 * i - 20, 360f * i / node.children.Count - 25);
+            child.orbitTilt = new(40, 20 * i - 15, 360f * i / node.children.Count - 50);
             SpreadOrbits(child);
         }
     }

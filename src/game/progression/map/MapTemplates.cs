@@ -6,7 +6,7 @@ public static class MapTemplates
     /// <summary>The room between a body and the ring round it, in canvas units.</summary>
     private const float RingGap = 17;
 
-    private static readonly Color Shade = Theme.Shadow.SetA(0.42f);
+    private static readonly Color Shade = Theme.Shadow.SetA(0.55f);
     private static readonly TextStyle Figures = Theme.Caption with { Size = 13, Wraps = false };
 
     public static void Register(Templates templates)

@@ -8,7 +8,7 @@ public sealed class GalaxyMapNodeBody(TrailRenderer trail, SpriteRenderer dust, 
     private const double DegreesPerOrbitSecond = -6;
 
     /// <summary>It dims from within, to leave the stage to the star and its planets.</summary>
-    private static readonly Keyframes BrightnessByDepth = new((-1, 1.3f), (0, 1), (1, 0.4f));
+    private static readonly Keyframes BrightnessByDepth = new((-1, 1.3f), (0, 0.82f), (1, 0.45f));
 
     /// <summary>From afar it is drawn larger than life, or the universe would look empty.</summary>
     private static readonly Keyframes SizeByDepth = new((-1, 2.5f), (-0.5f, 1.45f), (-0.2f, 1.12f), (0, 1));
