@@ -22,13 +22,16 @@ public static class InterfaceExamples
 
         templates.Add(CubeUI.Template, root =>
         {
-            var body = root.Window("Example_Cube").body;
+            var body = root.Window("Example_Cube", docked: true).body;
             var width = body.LabelSlider("Example_Width", min: 0.25f, max: 4);
             root.Add(new CubeUI(width, body.MenuButton("Example_Color", "palette").AsUIButton()));
         });
 
         templates.Add(ColorUI.Template, root =>
-            root.Add(new ColorUI(root.Window("Example_Color").body.Button("Example_HideCube", ButtonKind.Primary).AsUIButton())));
+        {
+            var body = root.Window("Example_Color", docked: true).body;
+            root.Add(new ColorUI(body.Button("Example_HideCube", ButtonKind.Primary).AsUIButton()));
+        });
     }
 
     public static void BuildBlocks(GameObject scene)
@@ -48,10 +51,9 @@ public static class InterfaceExamples
         CoreScene.BuildStandalone(scene);
         AddSurroundings(scene);
 
-        // Low in the view, so that it shows beside the window that edits it.
-        var cube = scene.AddChild("Cube", new(0, -2.3f, 6.5f));
+        var cube = scene.AddChild("Cube", new(0, 0.6f, 6));
         var mesh = cube.AddChild("Mesh");
-        mesh.Transform.LocalEuler = new(0, 25, 0);
+        mesh.Transform.LocalEuler = new(-25, 30, -12);
         cube.Add(new Cube(mesh.Add(new FacetRenderer(Mesh.Cube, Material.Lit(Theme.Accent)))));
     }
 
