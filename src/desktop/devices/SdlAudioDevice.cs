@@ -40,13 +40,13 @@ internal sealed unsafe class SdlAudioDevice : IDisposable
 
     public void Handle(in SDL_Event happened)
     {
-        if (happened.Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED && !happened.adevice.recording && _stream is null)
+        if (happened.Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED && _stream is null && HasOutput())
         {
             TryOpen();
         }
-        else if (happened.Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED
-            && _stream is not null && happened.adevice.which == SDL_GetAudioStreamDevice(_stream))
+        else if (happened.Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED && _stream is not null && !HasOutput())
         {
+            // SDL moves the stream to another output if there is one. If not, it would run on at a made-up rate.
             Close();
             _log.Warning("The audio device has gone. The game plays on in silence.");
         }
@@ -67,6 +67,12 @@ internal sealed unsafe class SdlAudioDevice : IDisposable
     {
         Close();
         _self.Dispose();
+    }
+
+    private static bool HasOutput()
+    {
+        using var outputs = SDL_GetAudioPlaybackDevices();
+        return outputs is { Count: > 0 };
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
