@@ -22,7 +22,10 @@ public sealed class CelestialMapNodeOverlay(RectTransform rectTransform, CanvasG
     : MapNodeOverlay
 {
     /// <summary>A sibling nearer than this, across and down in canvas units, is in the caption's way.</summary>
-    private static readonly Vector2 Elbowroom = new(135, 85);
+    private static readonly Vector2 RoomFromSibling = new(135, 85);
+
+    /// <summary>The same for the bright middle of the parent.</summary>
+    private static readonly Vector2 RoomFromParent = new(100, 140);
 
     private readonly Between _alphaTween = new();
     private UserDataManager? _records;
@@ -88,24 +91,32 @@ public sealed class CelestialMapNodeOverlay(RectTransform rectTransform, CanvasG
         rectTransform.AnchoredPosition = onScreen.AsVector2() / scale;
         rectTransform.SizeDelta = new(MathF.Min(owner.projectionSpaceRadius, 2) * Stage.Display.Height / scale);
 
-        var target = IsCrowdedFromBelow(owner, onScreen, Elbowroom * scale) ? 1 : 0;
+        var target = IsCrowdedFromBelow(owner, onScreen, scale) ? 1 : 0;
         _captionHeight = Maths.Lerp(_captionHeight, target, Gestures.DampenFactor(9, Time.Delta));
         parts.caption.AnchorMin = parts.caption.AnchorMax = new(0.5f, _captionHeight);
         parts.caption.Pivot = new(0.5f, 1 - _captionHeight);
     }
 
-    private static bool IsCrowdedFromBelow(MapNode node, Vector3 onScreen, Vector2 room)
+    private static bool IsCrowdedFromBelow(MapNode node, Vector3 onScreen, float scale)
     {
-        for (var i = 0; i < node.parent?.children.Count; i++)
+        if (node.parent is not { } parent)
         {
-            var offset = onScreen - Camera.Main.WorldToScreenPoint(node.parent.children[i].Transform.Position);
-            if (offset.Y > 0 && offset.Y < room.Y && MathF.Abs(offset.X) < room.X)
-            {
-                return true;
-            }
+            return false;
         }
 
-        return false;
+        var crowded = IsJustBelow(parent, RoomFromParent);
+        foreach (var sibling in parent.children)
+        {
+            crowded |= IsJustBelow(sibling, RoomFromSibling);
+        }
+
+        return crowded;
+
+        bool IsJustBelow(MapNode other, Vector2 room)
+        {
+            var offset = (onScreen - Camera.Main.WorldToScreenPoint(other.Transform.Position)) / scale;
+            return offset.Y > 0 && offset.Y < room.Y && MathF.Abs(offset.X) < room.X;
+        }
     }
 
     private Promise FadeTo(float target) => _alphaTween.KillAndReset(true)
