@@ -100,7 +100,12 @@ internal sealed unsafe class SdlAudioDevice : IDisposable
 
     private bool TryOpen()
     {
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+            channels = Mixer.Channels,
+            freq = Mixer.SampleRate,
+        };
         if (SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0 || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             _stream = SDL_OpenAudioDeviceStream(

@@ -1,6 +1,5 @@
 using ConductorSystem;
 using LoopSystem;
-using UserInterface;
 
 namespace Corvanta.Tests;
 
@@ -43,6 +42,7 @@ public sealed class CalibrationTests : IDisposable
     [InlineData(0.2f)]
     public void Each_wave_flashes_the_tried_latency_after_its_beat(float latency)
     {
+        var screen = Screen.GameObject;
         Screen.mutableAudioLatency = latency;
         _game.FrameLength = () => 0.004;
         _game.Run(3);
@@ -55,7 +55,7 @@ public sealed class CalibrationTests : IDisposable
             Assert.Equal(latency, Math.IEEERemainder(Clock.beat, 1) / Clock.tempo, tolerance: 0.005);
         }
 
-        float Flash() => UIManager.instance.frontBlock?.GameObject.FindInChildren<CalibrationWave>().SingleOrDefault()?.flashTweenPosition ?? 0;
+        float Flash() => screen.FindInChildren<CalibrationWave>().SingleOrDefault()?.flashTweenPosition ?? 0;
     }
 
     [Fact]
