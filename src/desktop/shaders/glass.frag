@@ -8,12 +8,12 @@ void main()
 {
     vec3 sight = normalize(vPosition - uCameraPosition);
     float steepness = -sight.y;
-    float fresnel = 0.24 + 0.62 / (1.0 + steepness * (3.0 + 16.0 * steepness));
+    float fresnel = 0.3 + 0.56 / (1.0 + steepness * (3.0 + 16.0 * steepness));
     float underLanes = saturate(1.3 - vPosition.x * vPosition.x * 0.06) * saturate(steepness * 16.0);
-    float exposure = fresnel * (1.0 - 0.6 * underLanes) * (0.85 + 0.2 * _Color.g);
+    float exposure = fresnel * (1.0 - 0.35 * underLanes) * (0.85 + 0.2 * _Color.g);
 
     vec3 light = texture(_Reflection, screenUv()).rgb;
     vec3 mirrored = litNebula(light, matterAhead(vec3(sight.x, steepness, sight.z)), exposure);
-    vec3 depths = (light * vec3(0.05, 0.04, 0.07) + vec3(0.006, 0.008, 0.022)) * (0.5 + _Color.rgb);
+    vec3 depths = (light * vec3(0.05, 0.04, 0.07) + vec3(0.012, 0.014, 0.036)) * (0.5 + _Color.rgb);
     fragColor = vec4(mirrored + depths + dither(), 1.0);
 }

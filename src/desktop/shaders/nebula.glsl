@@ -14,7 +14,7 @@ vec3 litNebula(vec3 light, vec4 matter, float exposure)
     matter *= matter;
 
     // Where two colours of light meet they would make grey.
-    light -= 0.5 * min(light.r, min(light.g, light.b));
+    light -= 0.62 * min(light.r, min(light.g, light.b));
 
     // Thin gas is deeper and bluer than the light, thick gas is its colour, and lit edges burn towards a warm white.
     vec3 deep = light * vec3(0.58, 0.38, 0.9) + light.bbr * vec3(0.02, 0.08, 0.2) + vec3(0.0, 0.0, 0.1 * light.g);

@@ -7,9 +7,9 @@ public static class BackdropOrder
     public const int SisterWorld = -85;
     public const int ShootingStars = -80;
     public const int SkyObject = -70;
-    public const int HorizonHaze = -60;
-    public const int Explosion = -50;
-    public const int Ground = -40;
+    public const int Explosion = -60;
+    public const int Ground = -50;
+    public const int HorizonHaze = -40;
     public const int Reflections = -30;
     public const int GroundLight = -20;
 }

@@ -46,7 +46,7 @@ internal static class MessageTemplate
                 Layer = DrawLayer.Backdrop,
                 SortingOrder = BackdropOrder.SkyObject,
                 Size = PictureSize * crop,
-                Material = new Material("sky-word") { Blend = Blend.Additive }
+                Material = new Material("sky-word")
                     .With("_Shape", shape).With("_Crop", crop.AsVector4()).With("_Weight", weight).With("_Halo", halo),
             });
         }

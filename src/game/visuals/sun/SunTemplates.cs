@@ -15,6 +15,7 @@ public static class SunTemplates
 
     private static void BuildSun(GameObject root)
     {
+        var aboveHorizon = root.AddChild("Above the horizon", new(0, 300.05f, 0)).Add(new SpriteMask(new(4000, 600)));
         var container = root.AddChild("Container", new(0, -200, 500));
         var body = new GradientSprite("sun").AddTo(container.AddChild("Body"), new(Sprites.Disc)
         {
@@ -22,7 +23,7 @@ public static class SunTemplates
             SortingOrder = BackdropOrder.SkyObject,
             Reflected = true,
             Size = new(290),
-            Mask = root.AddChild("Above the horizon", new(0, 300.1f, 0)).Add(new SpriteMask(new(600))),
+            Mask = aboveHorizon,
         });
         var corona = container.AddChild("Corona").Add(new SpriteRenderer(Sprites.Glow)
         {
@@ -41,13 +42,18 @@ public static class SunTemplates
             SortingOrder = BackdropOrder.SkyObject,
         })));
 
-        var light = root.Add(new SunLight(body, corona, AddHorizonAhead(root), AddHorizonBehind(root), AddSurfaceLight(root)));
+        var haze = AddHorizonAhead(root, aboveHorizon);
+        var light = root.Add(new SunLight(body, corona, haze, AddHorizonBehind(root), AddSurfaceLight(root)));
         root.Add(new Sun(container, light, counter));
     }
 
     /// <summary>A thin haze along the horizon, in front of the sun.</summary>
-    private static GradientRenderer AddHorizonAhead(GameObject root) => new GradientSprite("horizon-glow", Rate: 14, Gain: 2)
-        .AddTo(root.AddChild("Horizon ahead", new(0, 1, 1000)), Band(3200, 70, DrawLayer.Backdrop, BackdropOrder.HorizonHaze));
+    private static GradientRenderer AddHorizonAhead(GameObject root, SpriteMask aboveHorizon)
+    {
+        var band = Band(3200, 70, DrawLayer.Backdrop, BackdropOrder.HorizonHaze);
+        band.Mask = aboveHorizon;
+        return new GradientSprite("horizon-glow", Rate: 14, Gain: 2).AddTo(root.AddChild("Horizon ahead", new(0, 0, 1000)), band);
+    }
 
     /// <summary>The dawn, which lights the nebula from below.</summary>
     private static GradientRenderer AddHorizonBehind(GameObject root) => new GradientSprite("horizon-glow", Rate: 2, Gain: 2.4f)

@@ -37,7 +37,7 @@ public sealed class SisterWorld : Renderer
     protected override void Draw(DrawList list)
     {
         var aspect = Stage.Display.Aspect;
-        var (side, height, radius) = aspect < 1.3f ? Corner : _placement;
+        var (side, height, radius) = aspect < 1.45f ? Corner : _placement;
         var center = new Vector3(side * MathF.Min(aspect, 2), height, Distance);
         var (right, up) = (list.View.Right * radius, list.View.Up * radius);
         var bottom = MathF.Max(-_reach.Y, (0.01f - height) / up.Y); // Cut off just above the horizon, for the mirror.
