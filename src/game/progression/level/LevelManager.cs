@@ -104,7 +104,11 @@ public sealed class LevelManager(FPSMonitor fpsMonitor) : Singleton<LevelManager
         var record = LevelUserData.Get(planetResource.id);
         record.CountPlay(difficultyMode);
         record.Save();
-        LogEvent("level_start", alsoAsFirst: record.plays == 1);
+        LogEvent("level_start");
+        if (record.plays == 1)
+        {
+            LogEvent("level_start_first");
+        }
     }
 
     /// <param name="numLivesLeft">The lives that a retry carries over; 0 for all of them.</param>
@@ -150,7 +154,11 @@ public sealed class LevelManager(FPSMonitor fpsMonitor) : Singleton<LevelManager
 
         _panels.ShowEndAfter(_completeLevelDelay, run.planet, run.gameplay);
         OnLevelCompleted?.Invoke(run.planet.id, run.gameplay.gameMode);
-        LogEvent("level_complete", alsoAsFirst: record.plays == 1);
+        LogEvent("level_complete");
+        if (record.plays == 1)
+        {
+            LogEvent("level_complete_first");
+        }
     }
 
     public void FinishLevel() => Leave("level_finish", run => DorarizPathManager.instance.ShowProgressOf(run.planet.id));
@@ -263,15 +271,11 @@ public sealed class LevelManager(FPSMonitor fpsMonitor) : Singleton<LevelManager
         }
     }
 
-    private void LogEvent(string name, bool alsoAsFirst = false)
+    private void LogEvent(string name)
     {
         if (_run is { } run)
         {
             AnalyticsManager.instance.LogEvent(name, run.AnalyticsParameters(fpsMonitor.avgFPS));
-            if (alsoAsFirst)
-            {
-                LogEvent($"{name}_first");
-            }
         }
     }
 

@@ -12,6 +12,7 @@ public static class PathScene
         var overlays = container.AddChild("Overlays").ScreenCanvas(DrawLayer.NodeOverlays, space: CanvasSpace.Camera);
         var manager = path.Add(new DorarizPathManager(container, container.AddChild("Nodes"), overlays));
         container.Add(new PathInput());
+        container.Add(new PathOverlayFade(manager, overlays.Group()));
         container.Add(new PathRoute(manager));
         container.Add(new PathAuras(manager));
         container.Add(new PathDust());

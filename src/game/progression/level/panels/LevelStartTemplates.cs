@@ -70,8 +70,10 @@ public static class LevelStartTemplates
         var button = row.Button(null).Named(key).Tall(138).Grow().Rounded(Theme.WellRadius);
         button.label.Hidden();
         button.face.Padding = 0;
-        var fill = button.face.Image(Color.Black, Theme.WellRadius).Stretch();
-        fill.Group().Alpha = 0.16f;
+
+        // An edge of light, so that it shows nothing while it is black.
+        var fill = button.face.Image(Color.Black, Theme.WellRadius + 1).Stretch(-1.5f);
+        (fill.Thickness, fill.Blend) = (2, Blend.Additive);
         var highlight = button.face.Image(Theme.Ink.SetA(0), Theme.WellRadius).Stretch();
 
         var column = button.face.Column(spacing: 7, align: Align.Center).Grow();

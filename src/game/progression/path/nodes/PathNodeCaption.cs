@@ -17,7 +17,12 @@ public sealed class PathNodeCaption(ColumnLayout column, Label numberLabel, Labe
 
     public Label progressLabel { get; } = progressLabel;
 
-    /// <summary>Takes the place of the stars while the node is locked.</summary>
+    public bool visible
+    {
+        set => column.GameObject.SetActive(value);
+    }
+
+    /// <summary>Whether the advice to play the previous level takes the place of the stars.</summary>
     public bool locked
     {
         set

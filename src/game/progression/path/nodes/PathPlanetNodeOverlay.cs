@@ -15,6 +15,7 @@ public sealed class PathPlanetNodeOverlay(RectTransform rectTransform, CanvasGro
     public const string Template = "Path/Overlays/Planet";
 
     private readonly Between _progressTween = new();
+    private bool _inView = true;
     private float _sizeScale;
     private float _colliderMinSize;
     private float _lockedOverlayOpacity;
@@ -64,9 +65,9 @@ public sealed class PathPlanetNodeOverlay(RectTransform rectTransform, CanvasGro
     public void UpdateLocked()
     {
         var locked = planet.isLocked;
-        Show(parts.lockedGroup, locked);
-        Show(parts.unlockedGroup, !locked);
-        parts.caption.locked = locked;
+        Show(parts.lockedGroup, _inView && locked);
+        Show(parts.unlockedGroup, _inView && !locked);
+        (parts.caption.visible, parts.caption.locked) = (_inView, locked);
         canvasGroup.Alpha = locked ? _lockedOverlayOpacity : 1;
 
         static void Show(CanvasGroup group, bool shown)
@@ -112,6 +113,14 @@ public sealed class PathPlanetNodeOverlay(RectTransform rectTransform, CanvasGro
         var canvas = PathManager.instance.overlayCanvas;
         var position = Camera.Main.WorldToScreenPoint(planet.Transform.Position).AsVector2() / canvas.ScaleFactor;
         var size = planet.projectionSpaceRadius * canvas.Size.Y * _sizeScale;
+
+        // Most of the path is out of sight at any time, and need not be laid out or drawn.
+        if (_inView != MathF.Abs(position.Y - canvas.Size.Y / 2) < canvas.Size.Y / 2 + size)
+        {
+            _inView = !_inView;
+            UpdateLocked();
+        }
+
         (rectTransform.AnchoredPosition, rectTransform.SizeDelta) = (position, new(size));
         parts.caption.Fit(room: MathF.Min(position.X, canvas.Size.X - position.X) - size / 2, belowTop: canvas.Size.Y - position.Y);
         collider.Size = new(new Vector2(MathF.Max(size, _colliderMinSize)), 1);

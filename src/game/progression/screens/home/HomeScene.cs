@@ -37,19 +37,14 @@ public static class HomeScene
 
     private static void AddDawn(GameObject container)
     {
-        var planet = container.AddChild("Planet", new(0, -17.2f, 12.5f));
-        planet.Transform.LocalScale = new(29);
-        var model = PlanetModel.Build(planet, turnSpeed: 0.6f);
-        (model.color1, model.color2, model.seed) = (Color.Hex(0x4636B8), Color.Hex(0xF2889B), "Corvanta");
-        (model.toLight, model.atmosphereBrightness) = (new(0, -0.14f, 1), 0.16f);
-
-        var sun = container.AddChild("Sun", new(0, -12, 60));
-        AddGlow(sun, new(110, 44), Color.Hex(0xFF9A8A).Faded(0.45f), DrawLayer.Sky);
-        AddGlow(sun, new(50, 14), Color.Hex(0xFFB08A).Faded(0.4f), DrawLayer.Scene);
-        AddGlow(sun, new(11, 11), Color.Hex(0xFFF0DC), DrawLayer.Scene).SortingOrder = 1;
-        AddGlow(sun, new(90, 0.9f), Color.Hex(0xFFD8C8).Faded(0.7f), DrawLayer.Scene).SortingOrder = 1;
+        var dawn = new Material("dawn").With("_Terrain", TerrainNoise.texture);
+        container.AddChild("Dawn", new(0, -2.4f, 10)).Add(new SpriteRenderer(Sprites.Square) { Size = new(60, 7), Material = dawn });
+        container.AddChild("Sunlight on the nebula", new(0, -1.7f, 10)).Add(new SpriteRenderer(Sprites.Glow)
+        {
+            Size = new(20, 9),
+            Color = Color.Hex(0xFF9A8A).Faded(0.5f),
+            Layer = DrawLayer.Sky,
+            Blend = Blend.Additive,
+        });
     }
-
-    private static SpriteRenderer AddGlow(GameObject sun, Vector2 size, Color color, DrawLayer layer) =>
-        sun.Add(new SpriteRenderer(Sprites.Glow) { Size = size, Color = color, Layer = layer, Blend = Blend.Additive });
 }
