@@ -18,7 +18,8 @@ public static class JourneyDriving
         public string? FrontBlock => UserInterface.UIManager.instance.frontBlock?.poolName;
 
         public PathPlanetNode Node(string id) =>
-            PathManager.instance.GetNode(id) as PathPlanetNode ?? throw new InvalidOperationException($"There is no node '{id}'.");
+            PathManager.instance.GetNode(id) as PathPlanetNode
+                ?? throw new InvalidOperationException($"There is no node '{id}'.");
 
         /// <summary>Goes from Home to the path, as a player who has answered the first messages before.</summary>
         /// <param name="stars">What they have earned so far, node by node along the path.</param>
@@ -67,6 +68,7 @@ public static class JourneyDriving
         }
 
         /// <summary>Goes from the path, by the start panel and the preflight screen, into a level.</summary>
-        public TestGame EnterLevel(string id, string button = "Level_Easy") => game.ClickNode(id).ClickOn(button).RunToScreen(Screen.Level);
+        public TestGame EnterLevel(string id, string button = "Level_Easy") =>
+            game.ClickNode(id).ClickOn(button).RunToScreen(Screen.Level);
     }
 }

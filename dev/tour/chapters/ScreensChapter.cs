@@ -39,7 +39,9 @@ internal sealed class ScreensChapter : Chapter
     private static void WellUnderWay(Photographer photographer)
     {
         using var game = photographer.NewGame().Load().OpenPath(5, 5, 4, 3, 5, 3, 4, 2, 5, 4, 3, 3, 4, 2, 3);
-        new LevelUserData("moon.bellweather.2") { starsEarned = 4, gameOverStarsEarned = 3, bestScoreEasy = 0.97f, bestScoreMedium = 0.91f }.Save();
+        var record = new LevelUserData("moon.bellweather.2") { starsEarned = 4, gameOverStarsEarned = 3 };
+        (record.bestScoreEasy, record.bestScoreMedium) = (0.97f, 0.91f);
+        record.Save();
         game.Run(1.2);
         photographer.Shoot("path");
 

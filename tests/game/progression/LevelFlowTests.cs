@@ -23,7 +23,8 @@ public sealed class LevelFlowTests : IDisposable
 
     private static int Stamina => StaminaManager.instance.staminaAvailable;
 
-    private IEnumerable<string> LevelEvents => _events.Select(entry => entry.Event).Where(name => name.StartsWith("level_", StringComparison.Ordinal));
+    private IEnumerable<string> LevelEvents =>
+        _events.Select(entry => entry.Event).Where(name => name.StartsWith("level_", StringComparison.Ordinal));
 
     public void Dispose()
     {
@@ -45,9 +46,11 @@ public sealed class LevelFlowTests : IDisposable
     }
 
     [Fact]
-    public void A_planet_costs_more_for_each_moon_with_halves_rounded_to_even() => Assert.Equal(
-        [8, 12, 15, 18],
-        ((string[])["planet.aubade", "planet.velmira", "planet.marisol", "planet.vesper"]).Select(id => Levels.GetStaminaCost(_game.Node(id).planetResource)));
+    public void A_planet_costs_more_for_each_moon_with_halves_rounded_to_even()
+    {
+        string[] ids = ["planet.aubade", "planet.velmira", "planet.marisol", "planet.vesper"];
+        Assert.Equal([8, 12, 15, 18], ids.Select(id => Levels.GetStaminaCost(_game.Node(id).planetResource)));
+    }
 
     [Fact]
     public void Too_little_stamina_offers_a_refill_and_opens_nothing()
@@ -55,7 +58,8 @@ public sealed class LevelFlowTests : IDisposable
         StaminaManager.instance.Decrement(Stamina - 7);
         _game.ClickNode(Moon).ClickOn("Level_Easy").Run(3);
 
-        Assert.Equal((Screen.Path, 7, null, 1), (_game.Screen, Stamina, _game.FrontBlock, UserInterface_Old.UIManager.instance.numWindows));
+        Assert.Equal((Screen.Path, 7, null), (_game.Screen, Stamina, _game.FrontBlock));
+        Assert.Equal(1, UserInterface_Old.UIManager.instance.numWindows);
         Assert.Contains(_events, entry => entry.Event == "stamina_empty_attemptOpenLevel");
     }
 
@@ -125,7 +129,8 @@ public sealed class LevelFlowTests : IDisposable
         _game.EnterLevel(Moon);
         Levels.CompleteCurrentLevel();
         _game.RunToBlock(LevelEndUI.Template);
-        Assert.All(Levels.currentLevelEndUIBlock!.GameObject.FindInChildren<Meters.Meter>(), meter => Assert.Equal(0, meter.percentage));
+        var meters = Levels.currentLevelEndUIBlock!.GameObject.FindInChildren<Meters.Meter>();
+        Assert.Equal([0, 0, 0, 0, 0], meters.Select(meter => meter.percentage));
 
         _game.DoubleClickOn(button).RunToScreen(Screen.Path);
         Assert.Equal(["level_start", "level_start_first", "level_complete", "level_complete_first", logged], LevelEvents);

@@ -28,7 +28,8 @@ public sealed class PathTests : IDisposable
             ("b1", 1.4406f, 3.4158f), ("b2", -0.5037f, 3.8475f), ("b3", -1.3794f, 5.316f), ("b", 0.5f, 6),
             ("c1", -0.9775f, 9.2918f), ("c2", 0.8622f, 10.0545f), ("c3", 1.4696f, 11.6527f), ("c", -0.5f, 12),
         ];
-        Assert.Equal(expected, Path.nodes.Select(node => (node.resource.id, MathF.Round(node.positionX, 4), MathF.Round(node.positionY, 4))));
+        Assert.Equal(expected,
+            Path.nodes.Select(node => (node.resource.id, MathF.Round(node.positionX, 4), MathF.Round(node.positionY, 4))));
         Assert.Equal(("b", 7), (_game.Node("b1").planetResource.levelDataId, _game.Node("b1").planetResource.difficulty));
     }
 
@@ -124,7 +125,8 @@ public sealed class PathTests : IDisposable
         new UpdateSystem.UpdateUserData { lastOpenVersion = lastOpened }.Save();
 
         using var updated = new TestGame().Resume(_game.Stage.App.Preferences).Load();
-        Assert.Equal((starsKept, starsKept), (updated.Node("moon.velmira.1").starsEarned, InventoryManager.instance.starsEarned));
+        Assert.Equal(
+            (starsKept, starsKept), (updated.Node("moon.velmira.1").starsEarned, InventoryManager.instance.starsEarned));
     }
 
     private static void UseList(string json) =>

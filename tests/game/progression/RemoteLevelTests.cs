@@ -18,7 +18,8 @@ public sealed class RemoteLevelTests : IDisposable
         _game.Load();
     }
 
-    private static string Level => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "Assets", "level.velmira.json"));
+    private static string Level =>
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "Assets", "level.velmira.json"));
 
     public void Dispose()
     {

@@ -56,7 +56,7 @@ public sealed class WholeGameTests : IDisposable
     }
 
     [Fact]
-    public void From_the_thirteenth_level_on_game_over_gives_two_free_retries_and_then_the_start_panel_again() => Launch(game =>
+    public void From_index_12_a_game_over_gives_two_free_retries_and_then_the_start_panel_again() => Launch(game =>
     {
         const string id = "moon.bellweather.2";
         game.OpenPath([.. Enumerable.Repeat(3, 12)]).ClickNode(id).ClickOn("Level_GameOver").ClickOn("Level_Hard");

@@ -66,7 +66,8 @@ public sealed class BlockTests : IDisposable
         var block = Spawn(State.Expanded, collapsible: collapsible);
         Assert.Equal(1, ViewportManager.instance.backgroundBlurScale);
 
-        (how switch { "escape" => _game.Press(Key.Escape), "close" => _game.ClickOn("close"), _ => _game.Click(Beside) }).Run(1.2);
+        _ = how switch { "escape" => _game.Press(Key.Escape), "close" => _game.ClickOn("close"), _ => _game.Click(Beside) };
+        _game.Run(1.2);
         Assert.Equal(collapsible ? (0, 0) : (1, 1), (block.transition, ViewportManager.instance.backgroundBlurScale));
     }
 
@@ -106,7 +107,8 @@ public sealed class BlockTests : IDisposable
 
         var removals = Promise.All(block.HideAndRemove(animated: true), block.HideAndRemove(animated: false));
         _game.Run(2.5);
-        Assert.Equal((true, false, 0), (removals.IsResolved, Blocks.hasExpandedBlocks, ViewportManager.instance.backgroundBlurScale));
+        Assert.Equal(
+            (true, false, 0), (removals.IsResolved, Blocks.hasExpandedBlocks, ViewportManager.instance.backgroundBlurScale));
         Assert.Empty(_game.Errors);
     }
 
@@ -126,7 +128,8 @@ public sealed class BlockTests : IDisposable
         _game.Run(1.2);
         Assert.Equal((false, null), (blur.Enabled, Veil()));
 
-        CanvasGroup? Veil() => _game.Stage.FindAll<CanvasGroup>().SingleOrDefault(group => group.GameObject.Name == "Static blur");
+        CanvasGroup? Veil() =>
+            _game.Stage.FindAll<CanvasGroup>().SingleOrDefault(group => group.GameObject.Name == "Static blur");
     }
 
     [Fact]

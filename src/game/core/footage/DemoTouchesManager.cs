@@ -14,7 +14,9 @@ public sealed class DemoTouchesManager(Canvas canvas) : Singleton<DemoTouchesMan
     {
         foreach (var touch in showsMarkers ? Stage.Input.Touches : [])
         {
-            var pointer = touch.Phase == TouchPhase.Began ? SpawnDemoPointer(touch.FingerId) : _pointers.GetValueOrDefault(touch.FingerId);
+            var pointer = touch.Phase == TouchPhase.Began
+                ? SpawnDemoPointer(touch.FingerId)
+                : _pointers.GetValueOrDefault(touch.FingerId);
             pointer?.position = touch.Position;
             if (touch.IsUp)
             {

@@ -37,7 +37,8 @@ public sealed class FootageManager : Singleton<FootageManager>
     }
 
     public bool triggeredScreenshotGesture =>
-        Stage.Input.WasPressed(Key.S) || Stage.Input.Touches is { Length: GestureFingers } and [.., { Phase: TouchPhase.Ended }];
+        Stage.Input.WasPressed(Key.S)
+            || Stage.Input.Touches is { Length: GestureFingers } and [.., { Phase: TouchPhase.Ended }];
 
     public bool triggeredPausedScreenshotGesture => Stage.Input.WasPressed(Key.P);
 

@@ -113,7 +113,8 @@ public sealed class LevelManager(FPSMonitor fpsMonitor) : Singleton<LevelManager
 
     /// <param name="numLivesLeft">The lives that a retry carries over; 0 for all of them.</param>
     /// <exception cref="InvalidDataException">The level's records cannot be played.</exception>
-    public void StartLevel(PathPlanetResource planetResource, LevelResource level, DifficultyMode difficultyMode, int numLivesLeft)
+    public void StartLevel(
+        PathPlanetResource planetResource, LevelResource level, DifficultyMode difficultyMode, int numLivesLeft)
     {
         LevelCheck.EnsurePlayable(level);
         Windows.instance.CloseUI();
@@ -122,7 +123,8 @@ public sealed class LevelManager(FPSMonitor fpsMonitor) : Singleton<LevelManager
         Conductor.instance.Stop();
 
         var run = _run = new(GameObject, planetResource, level);
-        var gameOverMode = gameOverModeOn && OffersGameOverMode(planetResource) ? GameOverMode.Enabled : GameOverMode.Disabled;
+        var gameOverMode =
+            gameOverModeOn && OffersGameOverMode(planetResource) ? GameOverMode.Enabled : GameOverMode.Disabled;
         run.gameplay.Initialize(run.level, run.song, difficultyMode, gameOverMode);
         if (numLivesLeft != 0)
         {
@@ -148,7 +150,8 @@ public sealed class LevelManager(FPSMonitor fpsMonitor) : Singleton<LevelManager
 
         run.gameplay.Goodbye();
         var record = LevelUserData.Get(run.planet.id);
-        record.CountCompletion(run.gameplay.difficultyMode, run.gameplay.score, run.gameplay.gameOverMode, run.planet.tutorial);
+        record.CountCompletion(
+            run.gameplay.difficultyMode, run.gameplay.score, run.gameplay.gameOverMode, run.planet.tutorial);
         record.Save();
         InventoryManager.instance.starsEarned += record.starsEarned - record.previousStarsEarned;
 

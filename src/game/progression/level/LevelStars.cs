@@ -17,7 +17,8 @@ public static class LevelStars
 
     public static int MostAt(DifficultyMode difficulty) => Thresholds[(int)difficulty].Length;
 
-    public static int For(DifficultyMode difficulty, float score) => Thresholds[(int)difficulty].Count(least => score >= least);
+    public static int For(DifficultyMode difficulty, float score) =>
+        Thresholds[(int)difficulty].Count(least => score >= least);
 
     extension(LevelUserData record)
     {
@@ -56,7 +57,8 @@ public static class LevelStars
 
             var byScore = Enum.GetValues<DifficultyMode>().Max(mode => For(mode, record.BestScore(mode)));
             record.previousStarsEarned = record.starsEarned;
-            record.starsEarned = Math.Max(record.starsEarned, tutorial ? Most : Math.Max(byScore, record.gameOverStarsEarned));
+            record.starsEarned =
+                Math.Max(record.starsEarned, tutorial ? Most : Math.Max(byScore, record.gameOverStarsEarned));
         }
     }
 }

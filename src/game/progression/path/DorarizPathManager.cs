@@ -79,7 +79,8 @@ public class DorarizPathManager(GameObject container, GameObject nodesContainer,
     }
 
     /// <summary>The first planet or moon with no stars.</summary>
-    public PathPlanetNode? GetFirstUnplayedPlanet() => nodes.OfType<PathPlanetNode>().FirstOrDefault(node => node.starsEarned == 0);
+    public PathPlanetNode? GetFirstUnplayedPlanet() =>
+        nodes.OfType<PathPlanetNode>().FirstOrDefault(node => node.starsEarned == 0);
 
     /// <summary>The nearest node before an index that is not a moon.</summary>
     public PathPlanetNode? GetPreviousPlanetNode(int index) =>
@@ -158,7 +159,8 @@ public class DorarizPathManager(GameObject container, GameObject nodesContainer,
                     BuildNodes(list);
                 }
             })
-            .Catch(error => LogE.Error(this, $"Could not load Rureduv path data from {id}. Resource system returned error: {error.Message}"));
+            .Catch(error => LogE.Error(this,
+                $"Could not load Rureduv path data from {id}. Resource system returned error: {error.Message}"));
     }
 
     private void BuildNodes(DorarizPathResource list)

@@ -18,7 +18,8 @@ public sealed class PathMoonResource : PathPlanetResource
     {
         var moon = new PathMoonResource();
         moon.Deserialize(data);
-        (moon.levelDataId, moon.difficulty, moon.starsToUnlock) = (planet.levelDataId, planet.difficulty, planet.starsToUnlock);
+        (moon.levelDataId, moon.difficulty, moon.starsToUnlock) =
+            (planet.levelDataId, planet.difficulty, planet.starsToUnlock);
         (moon.tutorial, moon.giant) = (planet.tutorial, planet.giant);
         return moon;
     }

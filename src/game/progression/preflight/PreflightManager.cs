@@ -140,8 +140,8 @@ public sealed class PreflightManager(GameObject container, PlanetModel planetBod
         {
             _viewportTween.KillAndReset(true);
             rig.LocalPosition = from;
-            _viewportTween.Append(
-                Tween.To(() => rig.LocalPosition, value => rig.LocalPosition = value, to, _viewportAnimationDuration).SetEase(ease));
+            var flight = Tween.To(() => from, value => rig.LocalPosition = value, to, _viewportAnimationDuration);
+            _viewportTween.Append(flight.SetEase(ease));
         }
     }
 

@@ -14,7 +14,8 @@ public static class PreflightScene
         planet.Transform.LocalScale = new(15.5f);
         var model = PlanetModel.Build(planet, layer: DrawLayer.Blocks, turnSpeed: 2.5f);
         model.toLight = new(-0.8f, 0.55f, -0.08f);
-        var aura = planet.Add(new SpriteRenderer(Sprites.Glow) { Size = new(5.5f), Layer = DrawLayer.Sky, Blend = Blend.Additive });
+        var aura =
+            planet.Add(new SpriteRenderer(Sprites.Glow) { Size = new(5.5f), Layer = DrawLayer.Sky, Blend = Blend.Additive });
 
         var canvas = container.AddChild("Canvas").ScreenCanvas(DrawLayer.Windows, order: -1);
         var names = canvas.Column(spacing: 4).Across(new(0.5f, 0.86f), inset: 24).Pivoted(Anchor.Center);

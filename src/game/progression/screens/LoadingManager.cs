@@ -42,7 +42,8 @@ public sealed class LoadingManager(GradientRenderer backgroundRenderer, Label lo
         // A hide that still waits for its text would otherwise go on to cancel this fade.
         _loadingTextAlphaTween.KillAndReset(true);
         pointerGuard.BlocksPointer = afterDelay <= 0;
-        _backgroundAlphaTween.KillAndReset(true).AppendInterval(afterDelay).Promise().Then(() => pointerGuard.BlocksPointer = true);
+        _backgroundAlphaTween.KillAndReset(true).AppendInterval(afterDelay);
+        _backgroundAlphaTween.Promise().Then(() => pointerGuard.BlocksPointer = true);
         return FadeBackground(1, _showDuration).Then(() =>
         {
             FreeMemory();
@@ -83,8 +84,9 @@ public sealed class LoadingManager(GradientRenderer backgroundRenderer, Label lo
         _textShowHideDuration = Config.Float("loading.textShowHideDuration", 0.5f);
     }
 
-    private Promise FadeBackground(float alpha, float seconds) =>
-        _backgroundAlphaTween.Append(Tween.To(() => backgroundAlpha, value => backgroundAlpha = value, alpha, seconds)).Promise();
+    private Promise FadeBackground(float alpha, float seconds) => _backgroundAlphaTween
+        .Append(Tween.To(() => backgroundAlpha, value => backgroundAlpha = value, alpha, seconds))
+        .Promise();
 
     private Between FadeText(float alpha, float seconds) =>
         _loadingTextAlphaTween.Append(Tween.To(() => loadingTextAlpha, value => loadingTextAlpha = value, alpha, seconds));

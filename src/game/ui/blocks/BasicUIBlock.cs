@@ -24,7 +24,8 @@ public class BasicUIBlock(BlockLooks looks) : UIBlock
         }
     }
 
-    public override Vector2 extent => Maths.Lerp(Vector2.One, looks.card.RectTransform.Rect.Size / BlockBuilders.Side, transition);
+    public override Vector2 extent =>
+        Maths.Lerp(Vector2.One, looks.card.RectTransform.Rect.Size / BlockBuilders.Side, transition);
 
     protected override void AwakeBehavior()
     {

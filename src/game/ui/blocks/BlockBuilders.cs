@@ -22,7 +22,8 @@ public static class BlockBuilders
 
     /// <summary>Makes a column, once it is filled, a page of a message. It stays hidden until it is opened.</summary>
     public static MessageUIBlockPage AsPage(this ColumnLayout page) =>
-        page.Hidden().GameObject.Add(new MessageUIBlockPage(page.Group(), [.. page.GameObject.FindInChildren<FadeInTransition>()]));
+        page.Hidden().GameObject.Add(
+            new MessageUIBlockPage(page.Group(), [.. page.GameObject.FindInChildren<FadeInTransition>()]));
 
     /// <summary>Makes a button one whose contents dim while it cannot be used, and that can fade as a whole.</summary>
     public static UIButton AsBlockButton(this GlassButton button)
@@ -34,7 +35,8 @@ public static class BlockBuilders
     extension(Component element)
     {
         /// <summary>A column that covers this element, so that several can lie on top of each other as pages.</summary>
-        public ColumnLayout Page(float spacing = Theme.Gap) => element.Column(spacing, justify: Align.Center).Stretch().Named("Page");
+        public ColumnLayout Page(float spacing = Theme.Gap) =>
+            element.Column(spacing, justify: Align.Center).Stretch().Named("Page");
 
         /// <summary>Keeps this very element invisible until its page opens, or until the transition is animated.</summary>
         public FadeInTransition FadeIn(float delay = 0, float duration = 1) =>

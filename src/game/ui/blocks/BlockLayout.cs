@@ -9,7 +9,8 @@ namespace UserInterface;
 public sealed class BlockLayout
 {
     private readonly float _collapsedBlocksDistanceOffset = Config.Float("ui.manager.collapsedBlocksDistanceOffset", 0.25f);
-    private readonly float _collapsedBlocksHiddenDistanceOffset = Config.Float("ui.manager.collapsedBlocksHiddenDistanceOffset", 0.75f);
+    private readonly float _collapsedBlocksHiddenDistanceOffset =
+        Config.Float("ui.manager.collapsedBlocksHiddenDistanceOffset", 0.75f);
     private readonly float _collapsedBlocksPadding = Config.Float("ui.manager.collapsedBlocksPadding", 0.075f);
     private readonly float _collapsedBlocksVerticalOffset = Config.Float("ui.manager.collapsedBlocksVerticalOffset", 0.125f);
     private readonly float _expandedBlocksDepthPadding = Config.Float("ui.manager.expandedBlocksDepthPadding", 0.5f);

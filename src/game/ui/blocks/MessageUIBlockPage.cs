@@ -41,6 +41,8 @@ public sealed class MessageUIBlockPage(CanvasGroup canvasGroup, params FadeInTra
     {
         // A page that is fading away must not answer the second half of a double click.
         canvasGroup.BlocksPointer = alpha > 0;
-        return _tween.Append(Tween.To(() => canvasGroup.Alpha, value => canvasGroup.Alpha = value, alpha, _fadeAnimationDuration)).Promise();
+        return _tween
+            .Append(Tween.To(() => canvasGroup.Alpha, value => canvasGroup.Alpha = value, alpha, _fadeAnimationDuration))
+            .Promise();
     }
 }

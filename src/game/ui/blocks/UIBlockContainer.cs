@@ -49,7 +49,7 @@ public sealed class UIBlockContainer(BoxCollider collider) : PooledBehavior
     /// <param name="rotation">Euler angles, in degrees.</param>
     public Promise AnimateTo(Vector3 position, Vector3 rotation, float scale, float transition) => _tween.KillAndReset(false)
         .Append(Tween.To(() => this.position, value => this.position = value, position, _animationDuration))
-        .Join(Tween.To(() => this.rotation, value => this.rotation = value, Rotations.FromEuler(rotation), _animationDuration))
+        .Join(Tween.To(() => this.rotation, turn => this.rotation = turn, Rotations.FromEuler(rotation), _animationDuration))
         .Join(Tween.To(() => this.scale, value => this.scale = value, scale, _animationDuration))
         .Join(Tween.To(() => this.transition, value => this.transition = value, transition, _animationDuration))
         .SetEase(Ease.OutCubic)

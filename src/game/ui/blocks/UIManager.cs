@@ -43,12 +43,14 @@ public sealed class UIManager(GameObject plane, GameObject container) : Singleto
         if (block.state == UIBlock.State.Collapsed)
         {
             _collapsedBlocks.Add(block);
-            (holder.position, holder.scale) = (GetCollapsedBlockPosition(_collapsedBlocks.Count - 1), layout.collapsedBlockTargetScale);
+            holder.position = GetCollapsedBlockPosition(_collapsedBlocks.Count - 1);
+            holder.scale = layout.collapsedBlockTargetScale;
         }
         else
         {
             BringToFront(block);
-            (holder.position, holder.scale) = (BlockLayout.expandedBlockAnchorPosition, layout.expandedBlockTargetScale);
+            holder.position = BlockLayout.expandedBlockAnchorPosition;
+            holder.scale = layout.expandedBlockTargetScale;
             UpdateBlur();
         }
 
@@ -59,7 +61,8 @@ public sealed class UIManager(GameObject plane, GameObject container) : Singleto
     {
         if (!_collapsedBlocks.Remove(block))
         {
-            LogE.Warning(this, $"{(_expandedBlocks.Contains(block) ? "Block already expanded" : "Block not collapsed")}: {block.GameObject.Name}");
+            var reason = _expandedBlocks.Contains(block) ? "Block already expanded: " : "Block not collapsed: ";
+            LogE.Warning(this, reason + block.GameObject.Name);
             return Promise.Resolved();
         }
 
@@ -73,8 +76,8 @@ public sealed class UIManager(GameObject plane, GameObject container) : Singleto
     {
         if (!_expandedBlocks.Remove(block))
         {
-            var reason = _collapsedBlocks.Contains(block) ? "Block already collapsed" : "Block not expanded";
-            return Promise.Rejected(new InvalidOperationException($"{reason}: {block.GameObject.Name}"));
+            var reason = _collapsedBlocks.Contains(block) ? "Block already collapsed: " : "Block not expanded: ";
+            return Promise.Rejected(new InvalidOperationException(reason + block.GameObject.Name));
         }
 
         _collapsedBlocks.Add(block);
@@ -208,7 +211,7 @@ public sealed class UIManager(GameObject plane, GameObject container) : Singleto
 
         var offset = hidden ? _hiddenDistanceOffset : 0;
         return _visibilityTween.KillAndReset(false)
-            .Append(Tween.To(() => _planeDistanceOffset, value => _planeDistanceOffset = value, offset, _visibilityAnimationDuration))
+            .Append(Tween.To(() => _planeDistanceOffset, z => _planeDistanceOffset = z, offset, _visibilityAnimationDuration))
             .Promise();
     }
 

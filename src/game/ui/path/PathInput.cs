@@ -80,8 +80,14 @@ public sealed class PathInput : Behavior
         }
     }
 
-    private PathNodeOverlay? OverlayAt(Vector2 point) =>
-        UIManager.instance.hasExpandedBlocks || Input.IsOverInterface(point)
-            ? null
-            : Stage.Physics.Raycast(Camera.Main.ScreenPointToRay(point))?.Collider.GameObject.Parent?.Parent?.Find<PathNodeOverlay>();
+    private PathNodeOverlay? OverlayAt(Vector2 point)
+    {
+        if (UIManager.instance.hasExpandedBlocks || Input.IsOverInterface(point))
+        {
+            return null;
+        }
+
+        var hit = Stage.Physics.Raycast(Camera.Main.ScreenPointToRay(point));
+        return hit?.Collider.GameObject.Parent?.Parent?.Find<PathNodeOverlay>();
+    }
 }

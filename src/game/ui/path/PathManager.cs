@@ -100,10 +100,16 @@ public class PathManager(GameObject container, GameObject nodesContainer, Canvas
     public PathNode? GetNodeClosestToViewport(PathNode? nodeToSkip) =>
         _nodes.Where(node => node != nodeToSkip).MinBy(node => MathF.Abs(node.positionY - viewPositionY));
 
-    public Promise FocusNodeAnimated(PathNode? node) =>
-        node is null || node.positionY == viewPositionY
-            ? Promise.Resolved()
-            : Glide(_positionYTween, Tween.To(() => viewPositionY, y => viewPositionY = y, node.positionY, _focusAnimationDuration));
+    public Promise FocusNodeAnimated(PathNode? node)
+    {
+        if (node is null || node.positionY == viewPositionY)
+        {
+            return Promise.Resolved();
+        }
+
+        var scroll = Tween.To(() => viewPositionY, y => viewPositionY = y, node.positionY, _focusAnimationDuration);
+        return Glide(_positionYTween, scroll);
+    }
 
     public Promise ZoomInAnimated(PathNode node)
     {
@@ -133,7 +139,8 @@ public class PathManager(GameObject container, GameObject nodesContainer, Canvas
     public Promise FocusAndSelectNodeAnimated(string nodeId) =>
         GetNode(nodeId) is { } node
             ? FocusAndSelectNodeAnimated(node)
-            : Promise.Rejected(new KeyNotFoundException($"Couldn't focus and select node; node wasn't found. Node ID: {nodeId}"));
+            : Promise.Rejected(
+                new KeyNotFoundException($"Couldn't focus and select node; node wasn't found. Node ID: {nodeId}"));
 
     public virtual void Show()
     {

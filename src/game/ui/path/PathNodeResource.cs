@@ -16,7 +16,9 @@ public class PathNodeResource : SerializableResource
     public override SerializedData Serialize() => new PathNodeData { id = id };
 
     public override void Deserialize(SerializedData data) =>
-        id = data.Cast<PathNodeData>().id is { Length: > 0 } nodeId ? nodeId : throw new FormatException("A path node has no id.");
+        id = data.Cast<PathNodeData>().id is { Length: > 0 } nodeId
+            ? nodeId
+            : throw new FormatException("A path node has no id.");
 
     public override void DeserializeFromAsset(Asset asset) => DeserializeFromAsset<PathNodeData>(asset);
 }

@@ -3,11 +3,13 @@ using static Corvanta.SinglePlayerGameplay;
 namespace Corvanta;
 
 /// <summary>The button that opens a level at one difficulty.</summary>
-public sealed record DifficultyChoice(DifficultyMode mode, GlassButton button, LevelGameModeButton look, Image fill, Label costText);
+public sealed record DifficultyChoice(
+    DifficultyMode mode, GlassButton button, LevelGameModeButton look, Image fill, Label costText);
 
 /// <summary>The start panel with three difficulties and, further along the path, the game-over switch.</summary>
 /// <param name="gameOverLockedNote">Stands in for the switch where the mode is not offered.</param>
-public sealed class LevelDefaultStartUI(LevelStartParts parts, DifficultyChoice[] choices, Switch gameOverSwitch, GameObject gameOverLockedNote)
+public sealed class LevelDefaultStartUI(
+    LevelStartParts parts, DifficultyChoice[] choices, Switch gameOverSwitch, GameObject gameOverLockedNote)
     : LevelStartUI(parts)
 {
     public const string Template = "Level/UI/LevelDefaultStart";
@@ -52,7 +54,8 @@ public sealed class LevelDefaultStartUI(LevelStartParts parts, DifficultyChoice[
         return record;
     }
 
-    public override void UpdateStaminaCostText() => Array.ForEach(choices, choice => choice.costText.Text = $"{CostOf(choice.mode)}");
+    public override void UpdateStaminaCostText() =>
+        Array.ForEach(choices, choice => choice.costText.Text = $"{CostOf(choice.mode)}");
 
     public void OnGameOverModeToggleChanged(bool newValue)
     {
@@ -91,6 +94,7 @@ public sealed class LevelDefaultStartUI(LevelStartParts parts, DifficultyChoice[
         gameOverSwitch.onColor = gameOverOnColor;
         gameOverSwitch.onLabel = Stage.Translations["Level_StartUI_GameOver_Switch_On_Label"].ToUpperInvariant();
         gameOverSwitch.offLabel = Stage.Translations["Level_StartUI_GameOver_Switch_Off_Label"].ToUpperInvariant();
-        Array.ForEach(choices, choice => choice.fill.Color = isOn && gameOverModeFeatureEnabled ? gameOverOnColor : Color.Black);
+        var fill = isOn && gameOverModeFeatureEnabled ? gameOverOnColor : Color.Black;
+        Array.ForEach(choices, choice => choice.fill.Color = fill);
     }
 }

@@ -67,13 +67,14 @@ public class LevelEndUI(LevelHeader header, LevelResults results) : LevelUI(head
         {
             tutorials.ShowRatingRequest();
         }
-        else if (tutorials.notificationRequestSeen || !IsDue(_notificationRequestCondition) || !tutorials.ShowNotificationRequest())
+        else if (!ShowNotificationRequestIfDue())
         {
             LevelManager.instance.HideCurrentLevelEndUI().Then(LevelManager.instance.FinishLevel);
         }
     }
 
-    public static void Replay() => LevelManager.instance.HideCurrentLevelEndUI().Then(LevelManager.instance.ReplayCurrentLevel);
+    public static void Replay() =>
+        LevelManager.instance.HideCurrentLevelEndUI().Then(LevelManager.instance.ReplayCurrentLevel);
 
     protected override void ApplyConfig()
     {
@@ -89,6 +90,11 @@ public class LevelEndUI(LevelHeader header, LevelResults results) : LevelUI(head
             Config.Float("notificationRequest.condition.hoursSinceInstall", 48f),
             Config.Float("notificationRequest.condition.minScore", 0.9f));
     }
+
+    private bool ShowNotificationRequestIfDue() =>
+        !TutorialManager.instance.notificationRequestSeen
+        && IsDue(_notificationRequestCondition)
+        && TutorialManager.instance.ShowNotificationRequest();
 
     private bool IsDue((float Hours, float MinScore) condition) =>
         AnalyticsManager.instance.hoursSinceInstall >= condition.Hours && gameplay?.score >= condition.MinScore;

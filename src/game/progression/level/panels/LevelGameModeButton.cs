@@ -7,7 +7,8 @@ namespace Corvanta;
 /// <summary>The look of a difficulty's button: its name, the best score in a ring, and a highlight.</summary>
 /// <param name="details">Whatever else on the button turns dark with the highlight.</param>
 public sealed class LevelGameModeButton(
-    Image backgroundImage, Label labelText, Icon lockImage, UIRadialMeter radialMeter, Label scoreText, Graphic[] details) : Behavior
+    Image backgroundImage, Label labelText, Icon lockImage, UIRadialMeter radialMeter, Label scoreText, Graphic[] details)
+    : Behavior
 {
     private readonly Between _tween = new(independentUpdate: true);
     private readonly Graphic[] _foreground = [labelText, scoreText, .. details];

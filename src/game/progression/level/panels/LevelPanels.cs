@@ -35,7 +35,8 @@ internal sealed class LevelPanels
         {
             UIManager.instance.Show();
             HideEnd(animated: true);
-            endBlock = UIBlock.SpawnAndShow<UIBlock>(LevelEndUI.Template, UIBlock.State.Expanded, modal: false, collapsible: false);
+            endBlock =
+                UIBlock.SpawnAndShow<UIBlock>(LevelEndUI.Template, UIBlock.State.Expanded, modal: false, collapsible: false);
             var panel = endBlock.GameObject.Get<LevelEndUI>();
             panel.Initialize(planet);
             (panel.gameplay, panel.score) = (gameplay, 0);

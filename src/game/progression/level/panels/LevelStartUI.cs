@@ -3,7 +3,8 @@ using static Corvanta.SinglePlayerGameplay;
 namespace Corvanta;
 
 /// <summary>The parts that every start panel has.</summary>
-public sealed record LevelStartParts(LevelHeader header, LevelStartUIBlock uiBlock, Label difficultyText, Label staminaCostText);
+public sealed record LevelStartParts(
+    LevelHeader header, LevelStartUIBlock uiBlock, Label difficultyText, Label staminaCostText);
 
 /// <summary>The panel that says what a level is and costs, and opens it.</summary>
 public class LevelStartUI(LevelStartParts parts) : LevelUI(parts.header)
@@ -11,7 +12,8 @@ public class LevelStartUI(LevelStartParts parts) : LevelUI(parts.header)
     /// <summary>The highest difficulty of each grade but the last.</summary>
     private static readonly int[] GradeLimits = [29, 40, 60, 80];
 
-    private (string Text, Color Color)[] _grades = [];
+    private string[] _gradeTexts = [];
+    private Color[] _gradeColors = [];
 
     /// <summary>The cost on Easy.</summary>
     public int staminaCost { get; set; }
@@ -22,7 +24,8 @@ public class LevelStartUI(LevelStartParts parts) : LevelUI(parts.header)
         set
         {
             field = value;
-            (parts.difficultyText.Text, parts.difficultyText.Color) = _grades[GradeLimits.Count(limit => value > limit)];
+            var grade = GradeLimits.Count(limit => value > limit);
+            (parts.difficultyText.Text, parts.difficultyText.Color) = (_gradeTexts[grade], _gradeColors[grade]);
         }
     }
 
@@ -57,13 +60,21 @@ public class LevelStartUI(LevelStartParts parts) : LevelUI(parts.header)
     protected override void ApplyConfig()
     {
         base.ApplyConfig();
-        _grades =
+        _gradeTexts =
         [
-            (Config.String("levelStartUI.difficultyText1", "VERY EASY"), Config.Color("levelStartUI.difficultyColor1", "#5BA5D9")),
-            (Config.String("levelStartUI.difficultyText2", "EASY"), Config.Color("levelStartUI.difficultyColor2", "#5BD999")),
-            (Config.String("levelStartUI.difficultyText3", "MEDIUM"), Config.Color("levelStartUI.difficultyColor3", "#B8D95B")),
-            (Config.String("levelStartUI.difficultyText4", "HARD"), Config.Color("levelStartUI.difficultyColor4", "#D9925B")),
-            (Config.String("levelStartUI.difficultyText5", "VERY HARD"), Config.Color("levelStartUI.difficultyColor5", "#E73636")),
+            Config.String("levelStartUI.difficultyText1", "VERY EASY"),
+            Config.String("levelStartUI.difficultyText2", "EASY"),
+            Config.String("levelStartUI.difficultyText3", "MEDIUM"),
+            Config.String("levelStartUI.difficultyText4", "HARD"),
+            Config.String("levelStartUI.difficultyText5", "VERY HARD"),
+        ];
+        _gradeColors =
+        [
+            Config.Color("levelStartUI.difficultyColor1", "#5BA5D9"),
+            Config.Color("levelStartUI.difficultyColor2", "#5BD999"),
+            Config.Color("levelStartUI.difficultyColor3", "#B8D95B"),
+            Config.Color("levelStartUI.difficultyColor4", "#D9925B"),
+            Config.Color("levelStartUI.difficultyColor5", "#E73636"),
         ];
     }
 }

@@ -64,7 +64,8 @@ public abstract class LevelUI(LevelHeader header) : Behavior
         return record;
     }
 
-    protected static string Format(string template, object value) => string.Format(CultureInfo.InvariantCulture, template, value);
+    protected static string Format(string template, object value) =>
+        string.Format(CultureInfo.InvariantCulture, template, value);
 
     protected override void AwakeBehavior()
     {

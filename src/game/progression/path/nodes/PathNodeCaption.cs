@@ -1,13 +1,15 @@
 namespace Corvanta;
 
 /// <summary>The labels of a node. They stand on its outer side, where neither moons nor the route come.</summary>
-public sealed class PathNodeCaption(ColumnLayout column, Label numberLabel, Label nameLabel, Label progressLabel, Label lockedLabel)
+public sealed class PathNodeCaption(
+    ColumnLayout column, Label numberLabel, Label nameLabel, Label progressLabel, Label lockedLabel)
 {
     private const float Gap = 10;
     private const float NarrowestName = 80;
 
     private static readonly TextStyle PlanetName = Theme.Title with { Size = 21, Tracking = 0.14f, MinSize = 12 };
-    private static readonly TextStyle MoonName = Theme.Note with { Size = 15, LineHeight = 1.2f, Wraps = false, MinSize = 12 };
+    private static readonly TextStyle MoonName =
+        Theme.Note with { Size = 15, LineHeight = 1.2f, Wraps = false, MinSize = 12 };
 
     private readonly CanvasGroup _group = column.Group();
 

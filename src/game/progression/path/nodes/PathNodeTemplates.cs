@@ -9,9 +9,11 @@ public static class PathNodeTemplates
 
     public static void Register(Templates templates)
     {
-        templates.Add(PathPlanetNode.Template, root => root.Add(new PathPlanetNode(Body(root, PlanetDiameter), Pulse(root, 5.2f))));
+        templates.Add(
+            PathPlanetNode.Template, root => root.Add(new PathPlanetNode(Body(root, PlanetDiameter), Pulse(root, 5.2f))));
         templates.Add(PathMoonNode.Template, root => root.Add(new PathMoonNode(Body(root, MoonDiameter), Pulse(root, 2.4f))));
-        templates.Add(PathPlanetNodeBody.Template, root => root.Add(new PathPlanetNodeBody(PlanetModel.Build(root, turnSpeed: 6))));
+        templates.Add(
+            PathPlanetNodeBody.Template, root => root.Add(new PathPlanetNodeBody(PlanetModel.Build(root, turnSpeed: 6))));
         templates.Add(PathPlanetNodeOverlay.Template, BuildOverlay);
     }
 
@@ -54,6 +56,7 @@ public static class PathNodeTemplates
         name.GlowColor = Theme.Shadow;
         var stars = column.Row(spacing: 3);
         stars.Icon("star", 12, Theme.SoftInk);
-        return new(column, number, name, stars.Text(null, small), column.Text("Path_PlayPrevious", small with { Tracking = 0 }));
+        return new(
+            column, number, name, stars.Text(null, small), column.Text("Path_PlayPrevious", small with { Tracking = 0 }));
     }
 }

@@ -32,7 +32,8 @@ public class PathPlanetNode(GameObject bodyContainer, PulseWorldAttentionPuller 
         get
         {
             var camera = Camera.Main;
-            var tangentSquared = Vector3.DistanceSquared(camera.Transform.Position, bodyContainer.Transform.Position) - radius * radius;
+            var tangentSquared =
+                Vector3.DistanceSquared(camera.Transform.Position, bodyContainer.Transform.Position) - radius * radius;
             var halfView = MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
             return tangentSquared > 0 ? radius / (halfView * MathF.Sqrt(tangentSquared)) : 0;
         }
@@ -87,7 +88,8 @@ public class PathPlanetNode(GameObject bodyContainer, PulseWorldAttentionPuller 
 
     protected override void SpawnOverlay()
     {
-        overlay = Pool.SpawnAndAttach<PathPlanetNodeOverlay>(PathPlanetNodeOverlay.Template, PathManager.instance.overlayCanvas.GameObject);
+        overlay = Pool.SpawnAndAttach<PathPlanetNodeOverlay>(
+            PathPlanetNodeOverlay.Template, PathManager.instance.overlayCanvas.GameObject);
         overlay.Initialize(this);
     }
 

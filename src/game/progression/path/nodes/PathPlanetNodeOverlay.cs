@@ -9,7 +9,8 @@ public sealed record PathOverlayParts(
     CanvasGroup lockedGroup, CanvasGroup unlockedGroup, AnimatedMeter progressMeter, PathNodeCaption caption);
 
 /// <summary>The ring of stars around a node, with its number and name, or its lock.</summary>
-public sealed class PathPlanetNodeOverlay(RectTransform rectTransform, CanvasGroup canvasGroup, BoxCollider collider, PathOverlayParts parts)
+public sealed class PathPlanetNodeOverlay(
+    RectTransform rectTransform, CanvasGroup canvasGroup, BoxCollider collider, PathOverlayParts parts)
     : PathNodeOverlay(collider)
 {
     public const string Template = "Path/Overlays/Planet";
@@ -34,7 +35,8 @@ public sealed class PathPlanetNodeOverlay(RectTransform rectTransform, CanvasGro
 
     private bool hasGameOverStars => planet.gameOverStarsEarned > 0;
 
-    private float progressPercentage => (hasGameOverStars ? planet.gameOverStarsEarned : planet.starsEarned) / (float)LevelStars.Most;
+    private float progressPercentage =>
+        (hasGameOverStars ? planet.gameOverStarsEarned : planet.starsEarned) / (float)LevelStars.Most;
 
     public override void Initialize(PathNode node)
     {
@@ -83,10 +85,8 @@ public sealed class PathPlanetNodeOverlay(RectTransform rectTransform, CanvasGro
         var meter = parts.progressMeter;
         _progressTween.KillAndReset(true);
         meter.percentage = 0;
-        return _progressTween
-            .Append(Tween.To(() => meter.percentage, value => meter.percentage = value, progressPercentage, _progressAnimationDuration)
-                .SetEase(Ease.InOutQuart))
-            .Promise();
+        var fill = Tween.To(() => 0f, value => meter.percentage = value, progressPercentage, _progressAnimationDuration);
+        return _progressTween.Append(fill.SetEase(Ease.InOutQuart)).Promise();
     }
 
     protected override void AwakeBehavior()
@@ -122,7 +122,8 @@ public sealed class PathPlanetNodeOverlay(RectTransform rectTransform, CanvasGro
         }
 
         (rectTransform.AnchoredPosition, rectTransform.SizeDelta) = (position, new(size));
-        parts.caption.Fit(room: MathF.Min(position.X, canvas.Size.X - position.X) - size / 2, belowTop: canvas.Size.Y - position.Y);
+        parts.caption.Fit(
+            room: MathF.Min(position.X, canvas.Size.X - position.X) - size / 2, belowTop: canvas.Size.Y - position.Y);
         collider.Size = new(new Vector2(MathF.Max(size, _colliderMinSize)), 1);
 
         var swell = hasGameOverStars ? ((float)Math.Sin(Time.Now * _gameOverOnPulseSpeedScale) + 1) / 2 : 0;

@@ -19,7 +19,8 @@ public sealed class PathDust : Renderer
         {
             var depth = random.NextSingle() * random.NextSingle();
             var across = random.Range(-0.5f, 0.5f) * Maths.Lerp(0.3f, 1, depth);
-            mote = (new Vector3(across, random.NextSingle(), depth) * Room, random.Range(0.12f, 0.45f), random.Range(0, MathF.Tau));
+            var position = new Vector3(across, random.NextSingle(), depth) * Room;
+            mote = (position, random.Range(0.12f, 0.45f), random.Range(0, MathF.Tau));
         }
     }
 

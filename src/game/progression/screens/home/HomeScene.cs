@@ -19,7 +19,8 @@ public static class HomeScene
         var titles = anywhere.Column(spacing: 10).Across(new(0.5f, 0.66f), inset: 48).Pivoted(Anchor.Center);
         var title = titles.Text("Home_Title", Theme.Display with { Size = 76, Tracking = 0.34f, Uppercase = true });
         title.GlowColor = Color.Hex(0xB9A8FF).Faded(0.35f);
-        titles.Text("Home_Tagline", Theme.Caption with { Size = 14, Weight = FontWeight.Regular, Tracking = 0.42f }, Theme.SoftInk);
+        titles.Text(
+            "Home_Tagline", Theme.Caption with { Size = 14, Weight = FontWeight.Regular, Tracking = 0.42f }, Theme.SoftInk);
 
         var call = anywhere.Box("Call to play").At(new(0.5f, 0.2f)).Pivoted(Anchor.Center);
         var play = call.Button("Home_Play", ButtonKind.Floating, "play").Sized(200, 54);
@@ -38,7 +39,8 @@ public static class HomeScene
     private static void AddDawn(GameObject container)
     {
         var dawn = new Material("dawn").With("_Terrain", TerrainNoise.texture);
-        container.AddChild("Dawn", new(0, -2.4f, 10)).Add(new SpriteRenderer(Sprites.Square) { Size = new(60, 7), Material = dawn });
+        container.AddChild("Dawn", new(0, -2.4f, 10)).Add(
+            new SpriteRenderer(Sprites.Square) { Size = new(60, 7), Material = dawn });
         container.AddChild("Sunlight on the nebula", new(0, -1.7f, 10)).Add(new SpriteRenderer(Sprites.Glow)
         {
             Size = new(20, 9),
