@@ -39,6 +39,8 @@ public sealed class PrivacyManager : Singleton<PrivacyManager>
         }
     }
 
+    public bool consentPromptVisible => _consentUIBlock is not null;
+
     public bool autoConsentEnabled { get; private set; }
 
     public void UpdateConsent(bool consented)
@@ -52,7 +54,7 @@ public sealed class PrivacyManager : Singleton<PrivacyManager>
 
     public void ShowConsentPrompt()
     {
-        if (_consentUIBlock is not null)
+        if (consentPromptVisible)
         {
             LogE.Error(this, "Consent UI was not expected but is already visible");
             return;

@@ -23,7 +23,7 @@ public sealed class SettingsUI(
         audioLatency.slider.Changed += seconds => Settings.audioLatency = seconds;
         graphicsQuality.slider.Changed += quality => Settings.graphicsQuality = (int)quality;
         calibrationButton.Clicked += () => LeaveFor(Settings.ShowCalibrationUI);
-        privacySettingsButton.Clicked += () => LeaveFor(() => PrivacyManager.instance.ShowConsentPrompt());
+        privacySettingsButton.Clicked += () => LeaveFor(ShowConsentPrompt);
 
         ScreenManager.instance.OnScreenChanged += (_, _) => UpdateButtons();
         Settings.OnAudioLatencyChanged += UpdateAudioLatencySlider;
@@ -51,6 +51,15 @@ public sealed class SettingsUI(
         if (Settings.graphicsQuality is >= 1 and <= 3)
         {
             graphicsQuality.valueLabel.Text = $"{Settings.graphicsQuality}";
+        }
+    }
+
+    /// <summary>The prompt may be waiting behind this very window.</summary>
+    private static void ShowConsentPrompt()
+    {
+        if (!PrivacyManager.instance.consentPromptVisible)
+        {
+            PrivacyManager.instance.ShowConsentPrompt();
         }
     }
 
