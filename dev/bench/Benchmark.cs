@@ -5,6 +5,8 @@ namespace Corvanta.Bench;
 /// <summary>The figures of one area of the game. Every subclass is found and run.</summary>
 internal abstract class Benchmark
 {
+    protected const string BusiestLevel = "planet.vesper";
+
     /// <summary>The class's name in lower case, less "Benchmark".</summary>
     public string Name => GetType().Name.Replace(nameof(Benchmark), "").ToLowerInvariant();
 

@@ -12,15 +12,21 @@ internal sealed class DrawTimer : IDisposable
 
     public GlRenderer Renderer { get; }
 
-    /// <summary>The median time to draw a stage's frame as it stands, until the last pixel is done.</summary>
+    /// <summary>Draws a stage's frame, and waits until the last pixel is done.</summary>
+    public void Draw(Stage stage)
+    {
+        Renderer.Draw(stage);
+        _window.Gl.Finish();
+    }
+
+    /// <summary>The median time to draw a stage's frame as it stands.</summary>
     public double FrameMilliseconds(Stage stage, int repeats = 15)
     {
         var times = new double[repeats];
         for (var i = 0; i < repeats; i++)
         {
             var start = Stopwatch.GetTimestamp();
-            Renderer.Draw(stage);
-            _window.Gl.Finish();
+            Draw(stage);
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 

@@ -3,7 +3,6 @@ namespace Corvanta.Bench;
 /// <summary>What it costs to draw the busiest level, sampled from its first note to its last explosion.</summary>
 internal sealed class LevelBenchmark : Benchmark
 {
-    private const string BusiestLevel = "planet.vesper";
     private const double SecondsBetweenSamples = 2.1;
 
     public override void Run()

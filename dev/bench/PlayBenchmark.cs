@@ -7,27 +7,39 @@ internal sealed class PlayBenchmark : Benchmark
 
     public override void Run()
     {
-        using var game = new TestGame().StartLevel("planet.vesper");
+        using var game = new TestGame().Load();
         SettingsManager.instance.graphicsQuality = 3;
         ScriptedPlayer.Join(game);
-        game.RunToPhase(1);
+        game.OpenWholePath().EnterLevel(BusiestLevel);
 
-        var (times, bytes, pauses) = (new List<double>(MostFrames), new List<double>(MostFrames), new List<double>(MostFrames));
+        var (frames, list) = (new List<Frame>(MostFrames), new DrawList());
         Action step = game.Step;
-        Action timedStep = () => times.Add(Milliseconds(step));
         var fullCollections = GC.CollectionCount(2);
         while (game.Song.currentPhase < game.Song.lastPhase)
         {
-            var pausedBefore = GC.GetTotalPauseDuration();
-            bytes.Add(Allocated(timedStep));
-            pauses.Add((GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds);
+            var (bytes, paused) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration());
+            var spawns = PoolManager.instance.numSpawns;
+            var update = Milliseconds(step);
+
+            // What the drawing allocates counts too, though its time does not.
+            game.Stage.Draw(list);
+            frames.Add(new(
+                update,
+                (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+                GC.GetAllocatedBytesForCurrentThread() - bytes,
+                PoolManager.instance.numSpawns > spawns));
         }
 
+        var quiet = frames.FindAll(frame => !frame.Spawned);
         Report("gen2_collections", GC.CollectionCount(2) - fullCollections);
-        Report("gc_pause_ms_max", pauses.Max());
-        Report("update_ms_median", Percentile(times, 0.5));
-        Report("update_ms_p99", Percentile(times, 0.99));
-        Report("alloc_bytes_per_frame", bytes.Average());
-        Report("alloc_bytes_per_frame_median", Percentile(bytes, 0.5));
+        Report("gc_pause_ms_max", frames.Max(frame => frame.PauseMilliseconds));
+        Report("update_ms_median", Percentile(frames.Select(frame => frame.UpdateMilliseconds), 0.5));
+        Report("update_ms_p99", Percentile(frames.Select(frame => frame.UpdateMilliseconds), 0.99));
+        Report("update_ms_max", frames.Max(frame => frame.UpdateMilliseconds));
+        Report("alloc_bytes_per_frame", frames.Average(frame => frame.Bytes));
+        Report("alloc_bytes_per_frame_without_spawn", quiet.Average(frame => frame.Bytes));
+        Report("allocating_frames_without_spawn_percent", 100.0 * quiet.Count(frame => frame.Bytes > 0) / quiet.Count);
     }
+
+    private readonly record struct Frame(double UpdateMilliseconds, double PauseMilliseconds, long Bytes, bool Spawned);
 }

@@ -34,6 +34,9 @@ public static class JourneyDriving
             return game.ClickOn("Home_Play").RunToScreen(Screen.Path);
         }
 
+        /// <summary>Goes from Home to the path, as a player who has earned every star.</summary>
+        public TestGame OpenWholePath() => game.OpenPath([.. PathManager.instance.nodes.Select(_ => 5)]);
+
         /// <summary>Runs until a screen has been entered and its overlay has lifted.</summary>
         public TestGame RunToScreen(Screen screen)
         {

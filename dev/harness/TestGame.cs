@@ -3,6 +3,9 @@ namespace Corvanta.Harness;
 /// <summary>A scene of the game on a stepped clock. Features add their ways of driving it as extensions.</summary>
 public sealed class TestGame(Stage? stage = null) : HeadlessHost(stage)
 {
+    /// <summary>Raised after every frame, however the game is driven.</summary>
+    public event Action? Stepped;
+
     /// <summary>Loads one of the named scenes and runs its first frame.</summary>
     public TestGame Load(string scene = Scenes.Game, SceneOptions? options = null)
     {
@@ -21,5 +24,11 @@ public sealed class TestGame(Stage? stage = null) : HeadlessHost(stage)
         });
         Step();
         return this;
+    }
+
+    public override void Step(double seconds)
+    {
+        base.Step(seconds);
+        Stepped?.Invoke();
     }
 }

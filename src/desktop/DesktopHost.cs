@@ -72,13 +72,23 @@ internal sealed class DesktopHost : IDisposable
             _stage.Step(seconds);
             if (!_window.IsMinimized)
             {
-                _renderer.Draw(_stage);
-                _renderer.CopyToWindow();
-                _window.Present();
+                Draw();
             }
         }
 
         return _stage.App.ExitCode.Value;
+    }
+
+    private void Draw()
+    {
+        _renderer.Draw(_stage);
+        _renderer.CopyToWindow();
+        _window.Present();
+        if (_stage.Time.FrameCount == 1)
+        {
+            _window.Gl.Finish();
+            _stage.Log.Information("The first frame is on the screen.");
+        }
     }
 
     private void Handle(in SDL_Event happened)

@@ -15,6 +15,9 @@ public sealed class ClipLibrary
     /// </summary>
     public bool DecodesInBackground { get; set; }
 
+    /// <summary>Whether any clip is waiting to be decoded in the background.</summary>
+    public bool IsDecoding => _queue.IsBusy;
+
     /// <inheritdoc cref="Load(string, Func{byte[]})"/>
     public AudioClip Load(string key, byte[] ogg) => Load(key, () => ogg);
 

@@ -9,6 +9,8 @@ internal sealed class DecodeQueue(Action<AudioClip, Exception> reportDamage)
     private readonly List<AudioClip> _waiting = [];
     private int _workers;
 
+    public bool IsBusy => Volatile.Read(ref _workers) > 0;
+
     public void Add(AudioClip clip)
     {
         lock (_lock)

@@ -5,6 +5,9 @@ public sealed class PoolManager : Singleton<PoolManager>
 {
     private readonly Dictionary<string, Subpool> _subpools = [];
 
+    /// <summary>How many objects have been handed out so far.</summary>
+    public int numSpawns { get; private set; }
+
     /// <returns>Null, with an error in the log, when the template is missing or cannot be built.</returns>
     public GameObject? Spawn(string type, bool active = true)
     {
@@ -13,6 +16,7 @@ public sealed class PoolManager : Singleton<PoolManager>
             return null;
         }
 
+        numSpawns++;
         spawned.SetActive(active);
         if (spawned.Find<PooledBehavior>() is { } behavior)
         {

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Corvanta.Bench;
+
+/// <summary>
+/// How long the published game takes from its launch to the first picture of Home, against a window with nothing in it
+/// that is published in the same way.
+/// </summary>
+internal sealed class StartBenchmark : Benchmark
+{
+    private const int Launches = 7;
+
+    public override void Run()
+    {
+        var (game, bareWindow) = (Publish("src/desktop", "corvanta"), Publish("dev/bare-window", "bare-window"));
+
+        // In turns, so that a busy moment of the machine falls on both.
+        var times = Enumerable.Range(0, Launches).Select(_ => (Game: TimeGame(game), Bare: TimeBareWindow(bareWindow))).ToList();
+        var (start, bare) = (Percentile(times.Select(time => time.Game), 0.5), Percentile(times.Select(time => time.Bare), 0.5));
+        Report("start_ms", start);
+        Report("bare_window_ms", bare);
+        Report("start_over_bare_window", start / bare);
+    }
+
+    private static string Publish(string project, string executable)
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Join(root.FullName, "Corvanta.slnx")))
+        {
+            root = root.Parent ?? throw new InvalidOperationException("This benchmark runs only within the source tree.");
+        }
+
+        using var script = Launch(Path.Join(root.FullName, "scripts/publish"), RuntimeInformation.RuntimeIdentifier, project);
+        var output = script.StandardOutput.ReadToEnd().TrimEnd();
+        script.WaitForExit();
+        return script.ExitCode == 0
+            ? Path.Join(root.FullName, output.Split('\n')[^1], executable)
+            : throw new InvalidOperationException($"Could not publish {project}:\n{output}");
+    }
+
+    private static double TimeGame(string executable)
+    {
+        var data = Directory.CreateTempSubdirectory();
+        var log = Path.Join(data.FullName, "log.txt");
+        var clock = Stopwatch.StartNew();
+        using var game = Launch(executable, "--data-dir", data.FullName);
+        while (!File.Exists(log) || !File.ReadAllText(log).Contains("The first frame is on the screen."))
+        {
+            if (game.WaitForExit(milliseconds: 2))
+            {
+                throw new InvalidOperationException("The game ended before it showed anything.");
+            }
+        }
+
+        clock.Stop();
+        game.Kill();
+        game.WaitForExit();
+        data.Delete(recursive: true);
+        return clock.Elapsed.TotalMilliseconds;
+    }
+
+    private static double TimeBareWindow(string executable)
+    {
+        var clock = Stopwatch.StartNew();
+        using var window = Launch(executable);
+        _ = window.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The bare window did not open.");
+        clock.Stop();
+        window.WaitForExit();
+        return clock.Elapsed.TotalMilliseconds;
+    }
+
+    private static Process Launch(string executable, params string[] arguments) =>
+        Process.Start(new ProcessStartInfo(executable, arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
+        }) ?? throw new InvalidOperationException($"Could not start {executable}.");
+}
