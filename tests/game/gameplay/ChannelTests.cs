@@ -102,6 +102,16 @@ public sealed class ChannelTests
     }
 
     [Fact]
+    public void A_hit_trace_rides_its_lane_until_the_window_leaves_it_behind()
+    {
+        using var game = _level.Start();
+        game.Lanes[0].GameObject.Get<GameChannelHitTraces>().Add(1, Color.White);
+
+        Assert.Equal(-1.5 * 2.4, game.RunToBeat(2.5).Stage.FindAll<HitTrace>().Single().Transform.Position.Z, 0.01);
+        Assert.Empty(game.RunToBeat(3.1).Stage.FindAll<HitTrace>());
+    }
+
+    [Fact]
     public void A_frame_in_which_no_note_comes_or_goes_allocates_nothing()
     {
         (_level.Template.phases[1].blind, _level.Template.phases[1].lengthInMeasures) = (true, 8);

@@ -36,6 +36,20 @@ public sealed class JudgementTests
         Assert.All(game.Lanes, lane => Assert.Equal(4.5, lane.NextPlayableGameNoteInReactionWindow()?.beat));
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(4.5)]
+    [InlineData(5.25)]
+    public void A_note_dropped_in_a_run_of_sixteenths_costs_one_miss_and_nothing_more(double dropped)
+    {
+        _level.Mix.leads[0].notesPerBeat = 4;
+        (_level.Channels[0].sequence, _level.Channels[1].sequence) = ([1, 1, 1, 1, 1, 1, .. new int[10]], [0]);
+        using var game = _level.Start();
+        ScriptedPlayer.Join(game, (_, beat) => beat != dropped);
+
+        Assert.Equal(new(encountered: 6, hit: 5, hitPerfect: 5, missed: 1), game.RunToBeat(7).Gameplay.tallyInPhase);
+    }
+
     [Fact]
     public void A_tap_in_the_frame_in_which_a_phase_begins_counts_for_that_phase()
     {

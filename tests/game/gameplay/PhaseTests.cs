@@ -92,6 +92,24 @@ public sealed class PhaseTests
             game.Lanes[0].notes.Single(note => note.beat == beat).GameObject.FindInChildren<GameNoteBody>().Single().alpha;
     }
 
+    [Theory]
+    [InlineData(false, 0.6f, 0.6f)]
+    [InlineData(true, 1, 1)]
+    [InlineData(true, 0.675f, 0.65f)]
+    [InlineData(true, 0.5f, 0.3f)]
+    public void Without_the_fade_by_distance_a_note_dims_evenly_or_down_to_a_pulse(
+        bool pulses, float visibility, float brightest)
+    {
+        (_level.Overrides.bools["note.fadeEnabled"], _level.Overrides.bools["note.thrumEnabled"]) = (false, pulses);
+        using var game = _level.Start().RunToBeat(1);
+        game.Song.PlayerLead().noteVisibility = visibility;
+        var note = (GameNote)game.Lanes[0].notes[0];
+
+        var opacities = MathE.Range(1.05, 3, 0.05).Select(game.RunToBeat).Select(_ => note.alpha).ToList();
+        Assert.Equal(brightest, opacities.Max(), 0.05);
+        Assert.Equal(pulses ? 0.25 : 0, opacities.Max() - opacities.Min(), 0.05);
+    }
+
     [Fact]
     public void A_poor_phase_is_played_again_and_each_checkpoint_tells_what_follows()
     {

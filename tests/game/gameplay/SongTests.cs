@@ -34,6 +34,22 @@ public sealed class SongTests
     }
 
     [Fact]
+    public void The_loops_stay_on_the_grid_across_phase_changes_however_uneven_the_frames()
+    {
+        _level.Template.phases[1].blind = true;
+        _level.Channels.ForEach(channel => channel.baked = true);
+        _level.Overrides.bools["gameplay.freeplayEnabled"] = true;
+        _level.Loop[Mixer.SampleRate / 2] = 0.1f;
+        using var game = _level.Start();
+        var random = new Random(5);
+        game.FrameLength = () => random.Range(0.004f, 0.02f);
+        var recording = game.RunToBeat(3).AudioDevice.Record(); // The loops have faded in by now.
+        game.RunToBeat(30);
+
+        Assert.Equal(MathE.Range(5, 30, 4), recording.TickBeats(), (a, b) => Math.Abs(a - b) < 0.0005);
+    }
+
+    [Fact]
     public void The_loops_still_change_when_a_new_latency_jumps_over_the_end_of_the_phase()
     {
         using var game = _level.Start().RunToBeat(3.5);
@@ -95,12 +111,25 @@ public sealed class SongTests
         Assert.Equal(300, game.LaneOnScreen(1).X, 5.0);
     }
 
-    [Theory]
-    [InlineData(3.95)] // In both transitions at once.
-    [InlineData(10.05)] // In the middle of a miss, with a checkpoint on its way.
-    [InlineData(12.2)] // With the checkpoint fading and the sky winding back.
-    public void A_level_on_recycled_objects_plays_exactly_as_on_fresh_ones(double abandonedAtBeat)
+    [Fact]
+    public void Any_lead_of_the_mix_can_be_the_players()
     {
+        _level.Mix.leads.AddRange([TestLevel.Lead(), TestLevel.Lead()]);
+        using var game = _level.Start();
+        game.Song.Initialize(game.Song.resource, 0, 0, null, playerLeadIndex: 1, isMoon: false);
+
+        Assert.Equal([false, true, false], game.Song.leads.Select(lead => lead is GameLead));
+        Assert.Equal(game.Song.leads[1], Assert.Single(game.Song.gameLeads));
+    }
+
+    [Theory]
+    [InlineData(3.95, 0)] // In both transitions at once.
+    [InlineData(10.05, 0)] // In the middle of a miss, with a checkpoint on its way.
+    [InlineData(12.2, 0)] // With the checkpoint fading and the sky winding back.
+    [InlineData(6, 2)] // With notes in the opening, on both sides of beat 0.
+    public void A_level_on_recycled_objects_plays_exactly_as_on_fresh_ones(double abandonedAtBeat, int openingLayer)
+    {
+        _level.Template.phases[0].layer = openingLayer;
         _level.Overrides.bools["gameplay.blindAllPhases"] = true;
         List<string> fresh;
         using (var first = _level.Start())

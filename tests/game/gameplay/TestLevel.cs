@@ -29,7 +29,13 @@ internal sealed class TestLevel : AssetSource
 
     public TemplateData Template { get; } = new()
     {
-        phases = [Phase(1, layer: 0, group: 0), Phase(2, layer: 1, group: 1), Phase(2, layer: 2, group: 1), Phase(2, layer: 0, group: 0)],
+        phases =
+        [
+            Phase(1, layer: 0, group: 0),
+            Phase(2, layer: 1, group: 1),
+            Phase(2, layer: 2, group: 1),
+            Phase(2, layer: 0, group: 0),
+        ],
     };
 
     public SongColorsData Colors { get; } = new() { channels = ["#FF0000FF", "#00FF00FF"] };
@@ -39,8 +45,11 @@ internal sealed class TestLevel : AssetSource
     /// <summary>Every phase plays once and in sight, unless a test says otherwise.</summary>
     public ConfigData Overrides { get; } = new() { bools = { ["gameplay.blindAllPhases"] = false } };
 
-    /// <summary>What every lane sounds like. The loops are silent.</summary>
+    /// <summary>What every lane sounds like.</summary>
     public float[] Sample { get; set; } = [0.2f, .. new float[480]];
+
+    /// <summary>The four beats of every loop: silence, unless a test writes into them.</summary>
+    public float[] Loop { get; } = new float[2 * Mixer.SampleRate];
 
     public MixData Mix => Level.song!.mixes[0];
 
@@ -80,8 +89,8 @@ internal sealed class TestLevel : AssetSource
         "colors.fixture" => Colors.ToJson(),
         "sample.drum" => Sound("clip.drum", "Master/Samples").ToJson(),
         "clip.drum" => new AudioClip(id, Sample),
-        "clip.silence" => new AudioClip(id, new float[2 * Mixer.SampleRate]),
-        _ when id.StartsWith("loop.", StringComparison.Ordinal) => Sound("clip.silence", "Master/Loops").ToJson(),
+        "clip.loop" => new AudioClip(id, Loop),
+        _ when id.StartsWith("loop.", StringComparison.Ordinal) => Sound("clip.loop", "Master/Loops").ToJson(),
         _ => throw new KeyNotFoundException(id),
     }));
 

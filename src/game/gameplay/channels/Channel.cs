@@ -14,6 +14,7 @@ public class Channel(EndlessWatcher endlessWatcher) : PooledBehavior, IEndlessGe
     private const int EndingLayer = -1;
 
     private readonly List<Note> _notes = [];
+    private Action<Note>? _destroyNote;
     private bool _autoPlayDisabled;
     private double _lastSoundedBeat = double.NegativeInfinity;
 
@@ -94,12 +95,14 @@ public class Channel(EndlessWatcher endlessWatcher) : PooledBehavior, IEndlessGe
 
     protected override void OnReclaim()
     {
-        // Without a section, the window that the watcher opens again stays empty.
         sectionState = SectionState.None;
         currentResource = upcomingResource = null;
         beatOffset = 0;
         _lastSoundedBeat = double.NegativeInfinity;
+
+        // Without a section, the window that the watcher opens again stays empty. Shut, it is that of a new channel.
         endlessWatcher.OnOwnerReclaim();
+        endlessWatcher.currentWindow = Vector2.Zero;
     }
 
     protected override void Update()
@@ -136,7 +139,8 @@ public class Channel(EndlessWatcher endlessWatcher) : PooledBehavior, IEndlessGe
         T? earliest = null;
         foreach (var note in _notes)
         {
-            if (note.beat >= startBeat && note.beat < (earliest?.beat ?? endBeat) && note is T candidate && match(candidate))
+            var inRange = note.beat >= startBeat && note.beat < (earliest?.beat ?? endBeat);
+            if (inRange && note is T candidate && match(candidate))
             {
                 earliest = candidate;
             }
@@ -162,18 +166,8 @@ public class Channel(EndlessWatcher endlessWatcher) : PooledBehavior, IEndlessGe
         }
     }
 
-    private void DestroyNotesInRange(double startBeat, double endBeat)
-    {
-        for (var i = _notes.Count - 1; i >= 0; i--)
-        {
-            var note = _notes[i];
-            if (note.beat >= startBeat && note.beat < endBeat)
-            {
-                _notes.RemoveAt(i);
-                DestroyNote(note);
-            }
-        }
-    }
+    private void DestroyNotesInRange(double startBeat, double endBeat) =>
+        _notes.RemoveInRange(startBeat, endBeat, _destroyNote ??= DestroyNote);
 
     private void CheckSectionChanged()
     {

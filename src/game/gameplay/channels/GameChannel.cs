@@ -5,6 +5,8 @@ namespace Corvanta;
 /// <summary>The player's lane: it judges taps against its notes, and answers with sound, colour and its ship.</summary>
 public sealed class GameChannel(
     EndlessWatcher endlessWatcher,
+    GameChannelNotes gameNotes,
+    GameChannelHitTraces hitTraces,
     GameChannelShipMovement shipMovement,
     GameChannelSound sound,
     GameChannelColors colors,
@@ -42,12 +44,7 @@ public sealed class GameChannel(
     /// <summary>Raised after every tap, whatever it found.</summary>
     public event Triggered? OnTriggered;
 
-    public enum PlayState
-    {
-        Successful,
-        Unsuccessful,
-        Freeplay,
-    }
+    public enum PlayState { Successful, Unsuccessful, Freeplay }
 
     public PlayState playState { get; private set; }
 
@@ -56,49 +53,13 @@ public sealed class GameChannel(
     public Vector2 size { get; set; }
 
     /// <summary>The x of the lane's centre when it is at rest.</summary>
-    public float xOffset
-    {
-        get => shake.restingX;
-        set => shake.restingX = value;
-    }
+    public float xOffset { get => shake.restingX; set => shake.restingX = value; }
 
-    public Color baseColor
-    {
-        get => colors.baseColor;
-        set => colors.baseColor = value;
-    }
-
+    public Color baseColor { get => colors.baseColor; set => colors.baseColor = value; }
     public Color currentColor => colors.currentColor;
-
-    public float noteAlphaMin
-    {
-        get;
-        set
-        {
-            field = Maths.Clamp01(value);
-            DressNotes();
-        }
-    }
-
-    public float noteVisibility
-    {
-        get;
-        set
-        {
-            field = value;
-            DressNotes();
-        }
-    }
-
-    public int noteSortingOrder
-    {
-        get;
-        set
-        {
-            field = value;
-            DressNotes();
-        }
-    }
+    public float noteAlphaMin { get => gameNotes.alphaMin; set => gameNotes.alphaMin = value; }
+    public float noteVisibility { get => gameNotes.visibility; set => gameNotes.visibility = value; }
+    public int noteSortingOrder { get => gameNotes.sortingOrder; set => gameNotes.sortingOrder = value; }
 
     /// <summary>Judges one tap. How hard it was makes no difference.</summary>
     public void Trigger(float force)
@@ -149,7 +110,13 @@ public sealed class GameChannel(
 
     public void GameOver() => ship.FlyBack();
 
-    protected override void AwakeBehavior() => colors.OnChanged += ShowColors;
+    public override void DestroyElementsInRange(float start, float end)
+    {
+        base.DestroyElementsInRange(start, end);
+        hitTraces.DestroyInRange(start, end);
+    }
+
+    protected override void AwakeBehavior() => colors.OnChanged += () => ship.color = currentColor;
 
     protected override void ApplyConfig()
     {
@@ -170,9 +137,7 @@ public sealed class GameChannel(
     {
         base.OnReclaim();
         playState = PlayState.Successful;
-
-        // Notes that are still shrinking away must not ride along into the next level.
-        GameObject.FindInChildren<GameNote>().ToList().ForEach(static note => Pool.Reclaim(note));
+        gameNotes.OnOwnerReclaim();
         Pool.Reclaim(ship);
         _ship = null;
     }
@@ -182,20 +147,16 @@ public sealed class GameChannel(
 
     protected override void CreateNote(double beat, int layer)
     {
-        var note = Pool.SpawnAndAttach<GameNote>("Song/Note/GameNote", GameObject);
-        Dress(note);
-        Paint(note);
+        var note = gameNotes.Spawn();
         AddNote(note, beat, layer);
         note.OnStateChanged += OnNoteStateChanged;
-        note.Hide(immediately: true);
-        note.Show(immediately: false);
     }
 
     protected override void DestroyNote(Note note)
     {
         var gameNote = (GameNote)note;
         gameNote.OnStateChanged -= OnNoteStateChanged;
-        gameNote.Hide(immediately: false).Then(() => base.DestroyNote(gameNote));
+        gameNotes.Dismiss(gameNote);
     }
 
     private bool Enter(PlayState state)
@@ -275,26 +236,4 @@ public sealed class GameChannel(
         _ship.color = currentColor;
         _ship.height = _shipSpawnHeight;
     }
-
-    private void ShowColors()
-    {
-        ship.color = currentColor;
-        for (var i = 0; i < notes.Count; i++)
-        {
-            Paint((GameNote)notes[i]);
-        }
-    }
-
-    private void DressNotes()
-    {
-        for (var i = 0; i < notes.Count; i++)
-        {
-            Dress((GameNote)notes[i]);
-        }
-    }
-
-    private void Dress(GameNote note) =>
-        (note.sortingOrder, note.alphaMin, note.visibility) = (noteSortingOrder, noteAlphaMin, noteVisibility);
-
-    private void Paint(GameNote note) => (note.baseColor, note.currentColor) = (baseColor, currentColor);
 }

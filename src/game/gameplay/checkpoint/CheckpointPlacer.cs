@@ -7,6 +7,11 @@ public sealed class CheckpointPlacer : Behavior
 {
     private PhaseCheckpoint? _checkpoint;
 
+    /// <summary>Whether the pass being played has had its checkpoint.</summary>
+    public bool checkpointShown { get; private set; }
+
+    public void BeginPass() => checkpointShown = false;
+
     public void ShowCheckpoint(Song song, float scoreInPhase, bool repeating)
     {
         if (_checkpoint is not null)
@@ -23,12 +28,13 @@ public sealed class CheckpointPlacer : Behavior
         _checkpoint.repeatingPhase = repeating;
         _checkpoint.endingLevel = song.upcomingPhase == song.lastPhase;
         _checkpoint.Show();
+        checkpointShown = true;
     }
 
     /// <summary>Gives back the checkpoint that is on its way, and any that is still fading.</summary>
     public void OnOwnerReclaim()
     {
-        _checkpoint = null;
+        (_checkpoint, checkpointShown) = (null, false);
         GameObject.FindInChildren<PhaseCheckpoint>().ToList().ForEach(static checkpoint => Pool.Reclaim(checkpoint));
     }
 

@@ -29,18 +29,8 @@ public sealed class Grid(GameObject container, EndlessWatcher endlessWatcher) : 
         }
     }
 
-    public void DestroyElementsInRange(float start, float end)
-    {
-        for (var i = _lines.Count - 1; i >= 0; i--)
-        {
-            var line = _lines[i];
-            if (line.beat >= start && line.beat < end)
-            {
-                _lines.RemoveAt(i);
-                Pool.Reclaim(line);
-            }
-        }
-    }
+    public void DestroyElementsInRange(float start, float end) =>
+        _lines.RemoveInRange(start, end, static line => Pool.Reclaim(line));
 
     /// <summary>Starts afresh at beat 0, ready for the next song.</summary>
     public void OnOwnerReclaim() => endlessWatcher.OnOwnerReclaim();

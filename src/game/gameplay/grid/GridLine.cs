@@ -5,7 +5,7 @@ using TemporalSystem;
 namespace Corvanta;
 
 /// <summary>One line of the beat grid. It fades with distance and with the night.</summary>
-public sealed class GridLine(Ray3D ray) : PooledBehavior
+public sealed class GridLine(Ray3D ray) : PooledBehavior, IOnBeat
 {
     private float _alphaRate;
     private Color _color;

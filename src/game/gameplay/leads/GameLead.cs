@@ -110,25 +110,43 @@ public sealed class GameLead(GameLeadCollider collider) : Lead
         {
             CreateGameChannel();
         }
-
-        UpdateLayout();
     }
 
-    protected override void DestroyAllChannels()
+    protected override void RemoveChannel(Channel channel)
     {
-        base.DestroyAllChannels();
-        _gameChannels.Clear(Unsubscribe);
+        base.RemoveChannel(channel);
+        RemoveGameChannel((GameChannel)channel);
     }
 
     private void CreateGameChannel()
     {
         var channel = Pool.SpawnAndAttach<GameChannel>("Song/Channel/GameChannel", GameObject);
-        channel.noteAlphaMin = noteAlphaMin;
-        channel.noteVisibility = noteVisibility;
+        (channel.noteAlphaMin, channel.noteVisibility) = (noteAlphaMin, noteVisibility);
+        AddGameChannel(channel);
+        UpdateLayout();
+    }
+
+    private void AddGameChannel(GameChannel channel)
+    {
         AddChannel(channel);
         channel.noteSortingOrder = FieldOrder.Notes + _gameChannels.Count;
         _gameChannels.Add(channel);
-        Subscribe(channel);
+        channel.OnExtraHit += RelayExtraHit;
+        channel.OnFreeplayNotePassed += RelayFreeplayNotePassed;
+        channel.OnHitNote += RelayHitNote;
+        channel.OnHitNotePassed += RelayHitNotePassed;
+        channel.OnMissedNote += RelayMissedNote;
+    }
+
+    private void RemoveGameChannel(GameChannel channel)
+    {
+        _gameChannels.Remove(channel);
+        channel.OnExtraHit -= RelayExtraHit;
+        channel.OnFreeplayNotePassed -= RelayFreeplayNotePassed;
+        channel.OnHitNote -= RelayHitNote;
+        channel.OnHitNotePassed -= RelayHitNotePassed;
+        channel.OnMissedNote -= RelayMissedNote;
+        UpdateLayout();
     }
 
     private void UpdateLayout()
@@ -139,24 +157,6 @@ public sealed class GameLead(GameLeadCollider collider) : Lead
             _gameChannels[i].xOffset = width / 2 + (width * i - size.X / 2);
             _gameChannels[i].size = size.SetX(width);
         }
-    }
-
-    private void Subscribe(GameChannel channel)
-    {
-        channel.OnExtraHit += RelayExtraHit;
-        channel.OnFreeplayNotePassed += RelayFreeplayNotePassed;
-        channel.OnHitNote += RelayHitNote;
-        channel.OnHitNotePassed += RelayHitNotePassed;
-        channel.OnMissedNote += RelayMissedNote;
-    }
-
-    private void Unsubscribe(GameChannel channel)
-    {
-        channel.OnExtraHit -= RelayExtraHit;
-        channel.OnFreeplayNotePassed -= RelayFreeplayNotePassed;
-        channel.OnHitNote -= RelayHitNote;
-        channel.OnHitNotePassed -= RelayHitNotePassed;
-        channel.OnMissedNote -= RelayMissedNote;
     }
 
     private void RelayExtraHit(GameChannel channel) => OnExtraHit?.Invoke(channel, this);

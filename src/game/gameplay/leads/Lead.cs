@@ -47,7 +47,7 @@ public class Lead : PooledBehavior
         DestroyAllChannels();
         while (_channels.Count < resource.numChannels)
         {
-            AddChannel(Pool.SpawnAndAttach<Channel>("Song/Channel/Channel", GameObject));
+            CreateChannel();
         }
     }
 
@@ -58,7 +58,17 @@ public class Lead : PooledBehavior
         _channels.Add(channel);
     }
 
-    protected virtual void DestroyAllChannels() => _channels.Clear(static channel => Pool.Reclaim(channel));
+    protected virtual void RemoveChannel(Channel channel) => _channels.Remove(channel);
+
+    protected void DestroyChannel(Channel channel)
+    {
+        RemoveChannel(channel);
+        Pool.Reclaim(channel);
+    }
+
+    protected void DestroyAllChannels() => _channels.Clear(DestroyChannel);
+
+    private void CreateChannel() => AddChannel(Pool.SpawnAndAttach<Channel>("Song/Channel/Channel", GameObject));
 
     private ChannelResource ChannelRecord(int index) => resource.sections[sectionIndex].channels[index];
 }

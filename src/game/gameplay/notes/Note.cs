@@ -3,7 +3,7 @@ using ConductorSystem;
 namespace Corvanta;
 
 /// <summary>One point of a channel's sequence on the beat axis. The plain kind is heard but never seen or judged.</summary>
-public class Note : PooledBehavior
+public class Note : PooledBehavior, IOnBeat
 {
     public virtual double beat { get; set; }
 

@@ -11,11 +11,14 @@ public sealed class BlindReveal : Behavior
 
     public void Flash(GameLead lead)
     {
-        _alphaMinTween.KillAndReset(false).Append(FloorTo(1, _showDuration)).Append(FloorTo(0, _hideDuration));
+        _alphaMinTween.KillAndReset(true).Append(FloorTo(1, _showDuration)).Promise()
+            .Then(() => { _alphaMinTween.KillAndReset(false).Append(FloorTo(0, _hideDuration)); });
 
         Tween FloorTo(float alpha, float seconds) =>
             Tween.To(() => lead.noteAlphaMin, value => lead.noteAlphaMin = value, alpha, seconds);
     }
+
+    public void OnOwnerReclaim() => _alphaMinTween.KillAndReset(true);
 
     protected override void AwakeBehavior() => ApplyConfig();
 
@@ -24,7 +27,4 @@ public sealed class BlindReveal : Behavior
         _showDuration = Config.Float("gameplay.blindnessMistakeShowDuration", 0.15f);
         _hideDuration = Config.Float("gameplay.blindnessMistakeHideDuration", 3f);
     }
-
-    /// <summary>Completing the flash leaves the lead with no opacity floor.</summary>
-    protected override void OnDisable() => _alphaMinTween.KillAndReset(true);
 }

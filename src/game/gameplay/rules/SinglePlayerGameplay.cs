@@ -1,8 +1,8 @@
 namespace Corvanta;
 
 /// <summary>
-/// One player's play of one level: what counts for the score, what a mistake costs, when a phase must be played again,
-/// and when the game is over.
+/// One player's play of one level: what a mistake costs, when a phase must be played again, and when the game is over.
+/// Its parts keep the score, the health and the lives, and show the checkpoints and hints.
 /// </summary>
 public sealed class SinglePlayerGameplay(
     Scorecard scorecard,
@@ -13,9 +13,6 @@ public sealed class SinglePlayerGameplay(
     TutorialCues tutorialCues) : Gameplay<SinglePlayerGameSong>
 {
     private GameLead? _playerLead;
-    private StreakDisplay? _streakDisplay;
-    private bool _checkpointShown;
-    private bool _extraHitsPunished;
     private bool _phaseRepetitionEnabled;
     private float _scoreThreshold;
 
@@ -32,9 +29,6 @@ public sealed class SinglePlayerGameplay(
     public GameMode gameMode { get; private set; }
 
     public GameState gameState { get; private set; }
-
-    /// <summary>Unsuccessful from a mistake until the next hit note passes.</summary>
-    public PlayState playState { get; private set; }
 
     public DifficultyMode difficultyMode
     {
@@ -63,17 +57,6 @@ public sealed class SinglePlayerGameplay(
         }
     }
 
-    /// <summary>Notes in a row without a mistake.</summary>
-    public int streak
-    {
-        get;
-        private set
-        {
-            field = value;
-            _streakDisplay?.streak = value;
-        }
-    }
-
     public override float blindnessScale
     {
         protected set
@@ -85,6 +68,7 @@ public sealed class SinglePlayerGameplay(
 
     public float score => scorecard.ComputeScore(scorecard.total);
     public float scoreInPhase => scorecard.ComputeScore(scorecard.phase);
+    public int streak => scorecard.streak;
     public NoteTally tallyInPhase => scorecard.phase;
     public int numNotesEncountered => scorecard.total.encountered;
     public int numNotesHit => scorecard.total.hit;
@@ -98,7 +82,8 @@ public sealed class SinglePlayerGameplay(
 
     private bool isPlaying => gameState == GameState.Playing;
 
-    public void Initialize(Level level, SinglePlayerGameSong song, DifficultyMode difficultyMode, GameOverMode gameOverMode)
+    public void Initialize(
+        Level level, SinglePlayerGameSong song, DifficultyMode difficultyMode, GameOverMode gameOverMode)
     {
         Initialize(level, song);
         gameMode = GameMode.Mastery;
@@ -111,10 +96,7 @@ public sealed class SinglePlayerGameplay(
 
         this.gameOverMode = gameOverMode;
         _playerLead = song.PlayerLead();
-        _playerLead.OnFreeplayNotePassed += OnFreeplayNotePassed;
-        _playerLead.OnHitNotePassed += OnHitNotePassed;
-        _playerLead.OnMissedNote += OnMissedNote;
-        _playerLead.OnExtraHit += OnExtraHit;
+        scorecard.StartCounting(_playerLead);
     }
 
     /// <summary>Carries lives over into a retry.</summary>
@@ -143,13 +125,15 @@ public sealed class SinglePlayerGameplay(
         stats.numNotesMissed,
         stats.numExtraHits);
 
-    protected override void AwakeBehavior() =>
-        _streakDisplay = Pool.SpawnAndAttach<StreakDisplay>("Gameplay/StreakDisplay", GameObject);
+    protected override void AwakeBehavior()
+    {
+        scorecard.OnMistake += Punish;
+        scorecard.OnNoteCounted += UpdatePhaseRepetitionState;
+    }
 
     protected override void ApplyConfig()
     {
         base.ApplyConfig();
-        _extraHitsPunished = Config.Bool("channel.extraHitsPunished", true);
         _phaseRepetitionEnabled = Config.Bool("gameplay.phaseRepetitionEnabled", false);
         _scoreThreshold = Config.Float("gameplay.scoreThreshold", 0.5f);
     }
@@ -163,16 +147,14 @@ public sealed class SinglePlayerGameplay(
     protected override void OnReclaim()
     {
         base.OnReclaim();
-        (playState, gameState, streak, _checkpointShown) = (PlayState.Successful, GameState.Playing, 0, false);
-        scorecard.Clear();
+        gameState = GameState.Playing;
+        scorecard.OnOwnerReclaim();
+        reveal.OnOwnerReclaim();
         checkpoints.OnOwnerReclaim();
         health.OnOwnerReclaim();
         lives.OnOwnerReclaim();
         tutorialCues.OnOwnerReclaim();
-        _playerLead?.OnFreeplayNotePassed -= OnFreeplayNotePassed;
-        _playerLead?.OnHitNotePassed -= OnHitNotePassed;
-        _playerLead?.OnMissedNote -= OnMissedNote;
-        _playerLead?.OnExtraHit -= OnExtraHit;
+        _playerLead?.noteAlphaMin = 0;
         _playerLead = null;
     }
 
@@ -202,10 +184,9 @@ public sealed class SinglePlayerGameplay(
         }
 
         base.CheckChangeUpcomingPhase();
-        if (!_checkpointShown && inPhaseTransitionPeriod)
+        if (!checkpoints.checkpointShown && inPhaseTransitionPeriod)
         {
             checkpoints.ShowCheckpoint(song, scoreInPhase, phaseRepetitionRequired);
-            _checkpointShown = true;
         }
     }
 
@@ -220,7 +201,7 @@ public sealed class SinglePlayerGameplay(
         scorecard.EndPass(repeats: previousPhase == song.currentPhase);
         base.OnSongPhaseChanged(previousPhase);
         UpdatePhaseRepetitionState();
-        _checkpointShown = false;
+        checkpoints.BeginPass();
         if (song.currentPhase == 1)
         {
             health.StartGrace();
@@ -237,45 +218,11 @@ public sealed class SinglePlayerGameplay(
         }
     }
 
-    private void OnFreeplayNotePassed(GameNote note, GameChannel channel, GameLead lead) => streak += isPlaying ? 1 : 0;
-
-    private void OnHitNotePassed(GameNote note, GameChannel channel, GameLead lead)
+    private void Punish()
     {
-        if (isPlaying)
-        {
-            playState = PlayState.Successful;
-            streak++;
-            scorecard.Count(NoteTally.Hit);
-            UpdatePhaseRepetitionState();
-        }
-    }
-
-    private void OnMissedNote(GameNote note, GameChannel channel, GameLead lead)
-    {
-        if (isPlaying)
-        {
-            Punish(lead);
-            scorecard.Count(NoteTally.Miss);
-            UpdatePhaseRepetitionState();
-        }
-    }
-
-    private void OnExtraHit(GameChannel channel, GameLead lead)
-    {
-        if (isPlaying && _extraHitsPunished)
-        {
-            Punish(lead);
-            scorecard.Count(NoteTally.ExtraHit);
-        }
-    }
-
-    private void Punish(GameLead lead)
-    {
-        playState = PlayState.Unsuccessful;
-        streak = 0;
         if (currentPhaseBlind)
         {
-            reveal.Flash(lead);
+            reveal.Flash(song.PlayerLead());
         }
 
         if (!isTutorial)
@@ -298,6 +245,7 @@ public sealed class SinglePlayerGameplay(
         if (isPlaying && !inLastPhase && numHealth <= 0)
         {
             gameState = GameState.GameOver;
+            scorecard.StopCounting();
             _playerLead?.GameOver();
             dayCycle.WindBack(lives.gameOverAnimationDuration, Ease.OutCubic);
             lives.LoseLife();

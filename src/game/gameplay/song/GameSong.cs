@@ -56,10 +56,10 @@ public class GameSong(Grid grid) : Song
 
     protected void CreateGameLead() => AddGameLead(Pool.SpawnAndAttach<GameLead>("Song/Lead/GameLead", GameObject));
 
-    protected override void DestroyAllLeads()
+    protected override void RemoveLead(Lead lead)
     {
-        base.DestroyAllLeads();
-        _gameLeads.Clear();
+        base.RemoveLead(lead);
+        _gameLeads.RemoveAll(gameLead => gameLead == lead);
     }
 
     private void AddGameLead(GameLead lead)

@@ -9,11 +9,10 @@ namespace Corvanta;
 public class Song : PooledBehavior
 {
     private readonly List<Lead> _leads = [];
-    private readonly SongLoops _loops;
     private SongResource? _resource;
     private int _moonPhaseLengthInMeasures;
 
-    public Song() => _loops = new(this);
+    public Song() => loops = new(this);
 
     public delegate void PhaseChanged(int previousPhase);
 
@@ -29,6 +28,7 @@ public class Song : PooledBehavior
     public bool isMoon { get; private set; }
     public bool blindnessEnabled { get; set; }
     public IReadOnlyList<Lead> leads => _leads;
+    public SongLoops loops { get; }
     public int beatsPerMeasure => mix.beatsPerMeasure;
 
     /// <summary>In beats a second.</summary>
@@ -64,8 +64,8 @@ public class Song : PooledBehavior
     /// <summary>From 0 at the start of the song to 1 at the start of its last phase.</summary>
     public float progressPercent => Maths.Clamp01((currentPhase + currentPhasePercentComplete) / lastPhase);
 
-    public bool enterTransitionPlaying => _loops.enterTransitionPlaying;
-    public bool exitTransitionPlaying => _loops.exitTransitionPlaying;
+    public bool enterTransitionPlaying => loops.enterTransitionPlaying;
+    public bool exitTransitionPlaying => loops.exitTransitionPlaying;
     public int currentPhaseEnterTransitionLengthInMeasures => phase.enterTransition.lengthInMeasures;
     public int currentPhaseExitTransitionLengthInMeasures => phase.exitTransition.lengthInMeasures;
     public double currentPhaseEnterTransitionLengthInBeats =>
@@ -92,7 +92,7 @@ public class Song : PooledBehavior
         currentPhase = upcomingPhase = phase;
         RefreshLeads();
         Conductor.instance.SetNewTempo(tempo);
-        _loops.PlayLoopGroupsForPhase(currentPhase, currentPhaseStartBeat);
+        loops.PlayLoopGroupsForPhase(currentPhase, currentPhaseStartBeat);
     }
 
     /// <summary>Names the phase that follows this one, and has the leads lay out its notes.</summary>
@@ -112,7 +112,7 @@ public class Song : PooledBehavior
 
     protected override void OnReclaim()
     {
-        _loops.StopAllLoops();
+        loops.StopAllLoops();
         _resource = null;
         repeatCount = 0;
         blindnessEnabled = false;
@@ -126,12 +126,9 @@ public class Song : PooledBehavior
             return;
         }
 
-        _loops.UpdateLoops();
-        _loops.UpdateTransitions();
-        if (Conductor.instance.beat >= currentPhaseEndBeat)
-        {
-            SwapPhase();
-        }
+        loops.UpdateLoops();
+        loops.UpdateTransitions();
+        CheckPhaseChanged();
     }
 
     protected virtual void RefreshLeads()
@@ -152,11 +149,16 @@ public class Song : PooledBehavior
         _leads.Add(lead);
     }
 
-    protected virtual void DestroyAllLeads()
+    protected virtual void RemoveLead(Lead lead) => _leads.Remove(lead);
+
+    protected void DestroyLead(Lead lead)
     {
-        _leads.Clear(static lead => Pool.Reclaim(lead));
+        RemoveLead(lead);
+        Pool.Reclaim(lead);
         currentPhaseStartBeat = 0;
     }
+
+    protected void DestroyAllLeads() => _leads.Clear(DestroyLead);
 
     private List<PhaseResource> FilterPhases(List<int> filterToPhases)
     {
@@ -175,6 +177,14 @@ public class Song : PooledBehavior
         }
 
         return [.. kept, all[^1]];
+    }
+
+    private void CheckPhaseChanged()
+    {
+        if (Conductor.instance.beat >= currentPhaseEndBeat)
+        {
+            SwapPhase();
+        }
     }
 
     private void SwapPhase()

@@ -25,7 +25,7 @@ public sealed class SongLoops(Song song)
         var endBeat = song.currentPhaseEndBeat;
         if (audioBeat >= endBeat && _switchedAtBeat != endBeat)
         {
-            StopAllLoops();
+            StopAllLoops(); // The exit transition ends here too.
             PlayLoopGroupsForPhase(song.upcomingPhase, endBeat);
             _switchedAtBeat = endBeat;
         }
@@ -44,7 +44,8 @@ public sealed class SongLoops(Song song)
             return;
         }
 
-        if (enterTransitionPlaying && audioBeat >= song.currentPhaseStartBeat + song.currentPhaseEnterTransitionLengthInBeats)
+        var enteredAtBeat = song.currentPhaseStartBeat + song.currentPhaseEnterTransitionLengthInBeats;
+        if (enterTransitionPlaying && audioBeat >= enteredAtBeat)
         {
             StopEnterTransitionLoopGroupsForPhase(song.currentPhase);
         }
@@ -67,6 +68,8 @@ public sealed class SongLoops(Song song)
         }
     }
 
+    public void StopLoopGroupsForPhase(int phase) => Stop(song.filteredPhases[phase].loopGroups);
+
     public void StopAllLoops()
     {
         LoopManager.instance.StopAllNow();
@@ -86,11 +89,7 @@ public sealed class SongLoops(Song song)
 
     private void StopEnterTransitionLoopGroupsForPhase(int phase)
     {
-        foreach (var loop in LoopsOf(song.filteredPhases[phase].enterTransition.loopGroups))
-        {
-            LoopManager.instance.StopNow(loop.id);
-        }
-
+        Stop(song.filteredPhases[phase].enterTransition.loopGroups);
         enterTransitionPlaying = false;
     }
 
@@ -103,6 +102,14 @@ public sealed class SongLoops(Song song)
         }
 
         exitTransitionPlaying = true;
+    }
+
+    private void Stop(IEnumerable<int>? groups)
+    {
+        foreach (var loop in LoopsOf(groups))
+        {
+            LoopManager.instance.StopNow(loop.id);
+        }
     }
 
     private IEnumerable<LoopResource> LoopsOf(IEnumerable<int>? groups) =>

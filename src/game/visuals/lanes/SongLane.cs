@@ -47,9 +47,12 @@ public sealed class SongLane(SpriteRenderer fill) : PooledBehavior
         set
         {
             field = value;
-            UpdateFill(Maths.Clamp01(value * _volumeScaleDiffMultiplier));
+            UpdateColors();
+            UpdateFillWidth();
         }
     }
+
+    private float swell => Maths.Clamp01(volumeScaleDiff * _volumeScaleDiffMultiplier);
 
     public void Initialize(LoopPlayer player) => this.player = player;
 
@@ -89,12 +92,13 @@ public sealed class SongLane(SpriteRenderer fill) : PooledBehavior
     protected override void Update()
     {
         UpdateVolumeScale();
-        volumeScaleDiff = float.Lerp(volumeScaleDiff, volumeScale - _lastVolumeScale, _volumeScaleDiffSmoothingFactor);
+        UpdateVolumeScaleDiff();
         _lastVolumeScale = volumeScale;
     }
 
-    private Promise AnimateWidthScale(float target, float duration) =>
-        _tween.KillAndReset(false).Append(Tween.To(() => widthScale, value => widthScale = value, target, duration)).Promise();
+    private Promise AnimateWidthScale(float target, float duration) => _tween.KillAndReset(false)
+        .Append(Tween.To(() => widthScale, value => widthScale = value, target, duration))
+        .Promise();
 
     private void UpdateVolumeScale()
     {
@@ -116,11 +120,13 @@ public sealed class SongLane(SpriteRenderer fill) : PooledBehavior
         volumeScale = float.Lerp(volumeScale, sum / window.Length * _volumeScaleMultiplier, _volumeScaleSmoothingFactor);
     }
 
-    private void UpdateFill(float swell)
-    {
-        fill.Color = color
-            .SetA(Maths.Lerp(_minAlpha, _maxAlpha, TemporalManager.instance.nightScale))
-            .SetBrightness(Maths.Lerp(_fillColorMinBrightness, _fillColorMaxBrightness, swell));
+    private void UpdateVolumeScaleDiff() =>
+        volumeScaleDiff = float.Lerp(volumeScaleDiff, volumeScale - _lastVolumeScale, _volumeScaleDiffSmoothingFactor);
+
+    private void UpdateColors() => fill.Color = color
+        .SetA(Maths.Lerp(_minAlpha, _maxAlpha, TemporalManager.instance.nightScale))
+        .SetBrightness(Maths.Lerp(_fillColorMinBrightness, _fillColorMaxBrightness, swell));
+
+    private void UpdateFillWidth() =>
         fill.Transform.LocalScale = fill.Transform.LocalScale.SetX(MathF.Max(swell, _minFillWidth));
-    }
 }

@@ -1,10 +1,9 @@
-using ColorSystem;
 using TemporalSystem;
 
 namespace Corvanta;
 
-/// <summary>The sky object of a moon: it climbs, brightens and swells with the day, and bursts when the phase ends.</summary>
-public sealed class Sun(GameObject container, SunLight light, SunCounter counter) : PooledBehavior
+/// <summary>The sky object of a moon: it climbs, brightens and swells with the day.</summary>
+public sealed class Sun(GameObject container, SunLight light, SunCounter counter) : SkyObject(container)
 {
     private const float NoExplosionLod = 11;
 
@@ -15,15 +14,8 @@ public sealed class Sun(GameObject container, SunLight light, SunCounter counter
     private float _maxDistance;
     private float _climaxExponent;
     private float _lod;
-    private SkyThrum _thrum;
 
     public SunCounter counter { get; } = counter;
-
-    public bool isVisible
-    {
-        get => container.ActiveSelf;
-        set => container.SetActive(value);
-    }
 
     public float distanceScale
     {
@@ -46,41 +38,14 @@ public sealed class Sun(GameObject container, SunLight light, SunCounter counter
         }
     }
 
-    public float thrummingScale
-    {
-        get;
-        set => field = Maths.Clamp01(value);
-    }
-
-    public float sizeScale { get; set; } = 1;
-
-    /// <summary>What is written is multiplied by <see cref="sizeScale"/>.</summary>
-    public Vector3 size
-    {
-        get => container.Transform.LocalScale;
-        set => container.Transform.LocalScale = value * sizeScale;
-    }
-
-    private Vector3 position
-    {
-        get => container.Transform.LocalPosition;
-        set => container.Transform.LocalPosition = value;
-    }
-
     private float climax => MathF.Pow(TemporalManager.instance.dayScale, _climaxExponent);
 
-    public void Explode()
+    public override void Explode()
     {
         if (_lod < NoExplosionLod)
         {
-            Explosion.SetOff(GameObject, container.Transform.Position);
+            base.Explode();
         }
-    }
-
-    protected override void AwakeBehavior()
-    {
-        base.AwakeBehavior();
-        ApplyConfig();
     }
 
     protected override void ApplyConfig()
@@ -93,17 +58,10 @@ public sealed class Sun(GameObject container, SunLight light, SunCounter counter
         _maxDistance = Config.Float("sun.maxDistance", 500f);
         _climaxExponent = Config.Float("temporal.day.global.climaxExponent", 400f);
         _lod = Config.Float("general.lod", 0f);
-        _thrum = new(
+        thrum = new(
             Config.Float("sun.sizeThrumRange", 0.05f),
             Config.Float("temporal.day.global.effectsExponent", 2f),
             Config.Float("sun.thrummingAttenuateRate", 10f));
-    }
-
-    protected override void OnFirstSpawn()
-    {
-        base.OnFirstSpawn();
-        ColorManager.instance.OnColorsChanged += UpdateColors;
-        TemporalManager.instance.OnTimeChanged += OnTimeChanged;
     }
 
     protected override void OnReclaim()
@@ -112,23 +70,21 @@ public sealed class Sun(GameObject container, SunLight light, SunCounter counter
         counter.alphaScale = 0;
         heightScale = 0;
         distanceScale = 1;
-        sizeScale = 1;
-        size = Vector3.One;
     }
 
     protected override void Update()
     {
         sizeScale = 1 - climax;
-        size = _thrum.SizeNow(thrummingScale);
+        base.Update();
     }
 
-    private void OnTimeChanged()
+    protected override void OnTimeChanged()
     {
         var time = TemporalManager.instance;
         distanceScale = 1 - time.seasonScale;
         heightScale = time.dayScale;
-        thrummingScale = _thrum.StrengthAt(time.dayScale, climax);
+        thrummingScale = thrum.StrengthAt(time.dayScale, climax);
     }
 
-    private void UpdateColors() => light.UpdateColors(heightScale);
+    protected override void UpdateColors() => light.UpdateColors(heightScale);
 }

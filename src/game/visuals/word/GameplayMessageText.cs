@@ -4,11 +4,8 @@ using TemporalSystem;
 
 namespace Corvanta;
 
-/// <summary>
-/// The sky object of a planet: a word that fades in as night falls, fills with light, collapses to a point, and bursts
-/// when the phase ends.
-/// </summary>
-public sealed class GameplayMessageText(GameObject container, SkyWord word, SkyPoint point) : PooledBehavior
+/// <summary>The sky object of a planet: a word that fades in at nightfall, fills with light and collapses.</summary>
+public sealed class GameplayMessageText(GameObject container, SkyWord word, SkyPoint point) : SkyObject(container)
 {
     private float _minHeight;
     private float _maxHeight;
@@ -22,7 +19,6 @@ public sealed class GameplayMessageText(GameObject container, SkyWord word, SkyP
     private float _textScaleOffsetTime;
     private float _ambienceExponent;
     private float _climaxExponent;
-    private SkyThrum _thrum;
 
     public float bottomTextOverlayMaskStartY { get; init; } = -5.449f;
 
@@ -30,36 +26,14 @@ public sealed class GameplayMessageText(GameObject container, SkyWord word, SkyP
 
     public float textMaxAlpha { get; init; } = 0.5f;
 
-    public bool isVisible
-    {
-        get => container.ActiveSelf;
-        set => container.SetActive(value);
-    }
-
     public float heightScale
     {
         get;
         set
         {
             field = Maths.Clamp01(value);
-            var height = Maths.Lerp(_minHeight, _maxHeight, MathE.LogisticIncreaseTo1(field, _riseRate));
-            container.Transform.LocalPosition = container.Transform.LocalPosition.SetY(height);
+            position = position.SetY(Maths.Lerp(_minHeight, _maxHeight, MathE.LogisticIncreaseTo1(field, _riseRate)));
         }
-    }
-
-    public float thrummingScale
-    {
-        get;
-        set => field = Maths.Clamp01(value);
-    }
-
-    public float sizeScale { get; set; } = 1;
-
-    /// <summary>What is written is multiplied by <see cref="sizeScale"/>.</summary>
-    public Vector3 size
-    {
-        get => container.Transform.LocalScale;
-        set => container.Transform.LocalScale = value * sizeScale;
     }
 
     public float textAlphaScale
@@ -126,12 +100,9 @@ public sealed class GameplayMessageText(GameObject container, SkyWord word, SkyP
         set => point.container.LocalScale = FlatScale(value);
     }
 
-    public void Explode() => Explosion.SetOff(GameObject, container.Transform.Position);
-
     protected override void AwakeBehavior()
     {
         base.AwakeBehavior();
-        ApplyConfig();
         heightScale = 1;
         ResetLook();
     }
@@ -151,17 +122,10 @@ public sealed class GameplayMessageText(GameObject container, SkyWord word, SkyP
         _textScaleOffsetTime = Config.Float("gameplay.messageText.textScaleOffsetTime", -0.05f);
         _ambienceExponent = Config.Float("temporal.night.global.ambienceExponent", 0.5f);
         _climaxExponent = Config.Float("temporal.night.global.climaxExponent", 400f);
-        _thrum = new(
+        thrum = new(
             Config.Float("gameplay.messageText.sizeThrumRange", 0.05f),
             Config.Float("temporal.night.global.effectsExponent", 2f),
             Config.Float("gameplay.messageText.thrummingAttenuateRate", 10f));
-    }
-
-    protected override void OnFirstSpawn()
-    {
-        base.OnFirstSpawn();
-        ColorManager.instance.OnColorsChanged += UpdateColors;
-        TemporalManager.instance.OnTimeChanged += OnTimeChanged;
     }
 
     protected override void OnSpawn()
@@ -181,14 +145,10 @@ public sealed class GameplayMessageText(GameObject container, SkyWord word, SkyP
         var night = TemporalManager.instance.nightScale;
         textSizeScale = 1 - Climax(night, _textScaleOffsetTime);
         pointSizeScale = Climax(night, _pointScaleOffsetTime);
-        size = _thrum.SizeNow(thrummingScale);
+        base.Update();
     }
 
-    private static Vector3 FlatScale(float scale) => new(new(Maths.Clamp01(scale)), 1);
-
-    private float Climax(float night, float offsetTime) => MathF.Pow(night - offsetTime, _climaxExponent);
-
-    private void OnTimeChanged()
+    protected override void OnTimeChanged()
     {
         var posing = FootageManager.instance.captureMode != FootageManager.CaptureMode.None;
         var night = posing ? 1 : TemporalManager.instance.nightScale;
@@ -196,20 +156,23 @@ public sealed class GameplayMessageText(GameObject container, SkyWord word, SkyP
         bottomTextOverlayScale = Maths.InverseLerp(_bottomTextOverlayStartTime, _bottomTextOverlayEndTime, night);
         topTextOverlayAlpha = Maths.InverseLerp(_topTextOverlayStartTime, _topTextOverlayEndTime, night);
         pointWholeAlpha = 1 - MathF.Pow(night, _pointExplosionFadeExponent);
-        thrummingScale = _thrum.StrengthAt(night, Climax(night, _textScaleOffsetTime));
+        thrummingScale = thrum.StrengthAt(night, Climax(night, _textScaleOffsetTime));
     }
 
-    private void UpdateColors()
+    protected override void UpdateColors()
     {
         word.glow.color1 = point.glow.color1 = ColorManager.instance.primaryColor1;
         word.glow.color2 = point.glow.color2 = ColorManager.instance.primaryColor2;
     }
 
+    private static Vector3 FlatScale(float scale) => new(new(Maths.Clamp01(scale)), 1);
+
+    private float Climax(float night, float offsetTime) => MathF.Pow(night - offsetTime, _climaxExponent);
+
     private void ResetLook()
     {
         textAlphaScale = textGlowAlpha = topTextOverlayAlpha = bottomTextOverlayScale = 0;
         thrummingScale = pointSizeScale = 0;
-        pointAlpha = sizeScale = textSizeScale = 1;
-        size = Vector3.One;
+        pointAlpha = textSizeScale = 1;
     }
 }

@@ -1,4 +1,5 @@
 using ColorSystem;
+using InBetween;
 using Particulars;
 
 namespace Corvanta;
@@ -30,6 +31,6 @@ public sealed class Explosion(ParticleGroup particleGroup, ParticleGroup flash) 
     public Promise Play()
     {
         particleGroup.Play();
-        return new InBetween.Between().AppendInterval(particleGroup.startLifetime).Promise();
+        return new Between().AppendInterval(particleGroup.startLifetime).Promise();
     }
 }

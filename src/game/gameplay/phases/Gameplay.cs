@@ -37,8 +37,8 @@ public abstract class Gameplay<T> : PooledBehavior where T : GameSong
     /// <summary>While set, no upcoming phase is chosen, and so the current one repeats.</summary>
     public bool phaseRepetitionRequired { get; protected set; }
 
-    public bool currentPhaseBlind =>
-        rules.blindnessEnabled && song.blindnessEnabled && (song.currentPhaseBlind || (rules.blindAllPhases && !isTutorial));
+    public bool currentPhaseBlind => rules.blindnessEnabled && song.blindnessEnabled
+        && (song.currentPhaseBlind || (rules.blindAllPhases && !isTutorial));
 
     /// <summary>The end of a phase, in which the next is chosen and announced. The first phase is all end.</summary>
     public bool inPhaseTransitionPeriod =>
@@ -56,7 +56,7 @@ public abstract class Gameplay<T> : PooledBehavior where T : GameSong
     protected bool inLastPhase => song.currentPhase == song.lastPhase;
 
     private GameplayRules rules => _rules ??= new();
-    private SkyObject skyObject => new(level.sun, messageText, song.isMoon);
+    private SkyObject skyObject => song.isMoon ? level.sun : messageText;
     private float skyProgress => song.currentPhaseFreeplay ? 0 : song.currentPhasePercentComplete;
 
     public virtual void Initialize(Level level, T song)
@@ -153,7 +153,7 @@ public abstract class Gameplay<T> : PooledBehavior where T : GameSong
 
         currentPhaseState = NextPhaseState(repeats);
         _triggeredPhaseChange = false;
-        skyObject.Hide();
+        HideSkyObject();
         dayCycle.WindBack(rules.temporalScalesAnimationDuration, Ease.OutQuad).Then(ShowSkyObject);
         InitPlayStateForPhase();
         if (inLastPhase && !repeats && !rules.loopSong)
@@ -180,7 +180,7 @@ public abstract class Gameplay<T> : PooledBehavior where T : GameSong
     {
         if (toPhase != song.currentPhase && !song.currentPhaseFreeplay)
         {
-            skyObject.Explode();
+            ExplodeSkyObject();
         }
     }
 
@@ -210,8 +210,8 @@ public abstract class Gameplay<T> : PooledBehavior where T : GameSong
     {
         if (currentPhaseBlind)
         {
-            var seconds = rules.blindnessCancelAnimationDuration;
-            _blindnessTween.KillAndReset(true).Append(Tween.To(() => blindnessScale, to => blindnessScale = to, 0, seconds));
+            _blindnessTween.KillAndReset(true).Append(
+                Tween.To(() => blindnessScale, to => blindnessScale = to, 0, rules.blindnessCancelAnimationDuration));
         }
     }
 
@@ -225,11 +225,10 @@ public abstract class Gameplay<T> : PooledBehavior where T : GameSong
         }
     }
 
-    private void ShowSkyObject()
-    {
-        if (!inLastPhase)
-        {
-            skyObject.Show();
-        }
-    }
+    /// <summary>The last phase has an empty sky.</summary>
+    private void ShowSkyObject() => skyObject.isVisible = !inLastPhase;
+
+    private void HideSkyObject() => level.sun.isVisible = messageText.isVisible = false;
+
+    private void ExplodeSkyObject() => skyObject.Explode();
 }
