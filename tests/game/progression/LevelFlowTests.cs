@@ -53,6 +53,33 @@ public sealed class LevelFlowTests : IDisposable
     }
 
     [Fact]
+    public void The_start_panel_grades_the_difficulty_with_each_limit_in_the_lower_grade()
+    {
+        var panel = Levels.ShowLevelStartUI(_game.Node(Moon).planetResource);
+        var grade = panel.GameObject.FindInChildren<Label>().First();
+        int[] difficulties = [29, 30, 40, 41, 60, 61, 80, 81];
+
+        Assert.Equal(["VERY EASY", "EASY", "EASY", "MEDIUM", "MEDIUM", "HARD", "HARD", "VERY HARD"], difficulties.Select(value =>
+        {
+            panel.difficulty = value;
+            return grade.Text;
+        }));
+    }
+
+    [Fact]
+    public void The_frame_rate_of_a_level_is_the_mean_of_its_own_samples()
+    {
+        _game.EnterLevel(Moon);
+        var monitor = _game.Stage.Find<FPSMonitor>()!;
+        Assert.Equal(0, monitor.avgFPS);
+
+        _game.RunUntil(() => monitor.FPS > 0);
+        _game.FrameLength = () => 1.0 / 30;
+        _game.Run(4.2);
+        Assert.Equal((40, 60), (MathF.Round(monitor.avgFPS), MathF.Round(monitor.maxFPS)));
+    }
+
+    [Fact]
     public void Too_little_stamina_offers_a_refill_and_opens_nothing()
     {
         StaminaManager.instance.Decrement(Stamina - 7);

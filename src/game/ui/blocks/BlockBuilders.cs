@@ -17,6 +17,10 @@ public static class BlockBuilders
         tile.GameObject.Get<Image>().BorderWidth = 6;
         tile.Icon(tileIcon, Side / 2, Theme.Accent);
         var card = canvas.Card(spacing, new Insets(Theme.Margin + 4, Theme.Margin + 4)).Wide(Side);
+
+        // Blocks stack, and the text of one must not show through another.
+        var glass = card.GameObject.Get<Image>();
+        (glass.Color, glass.GradientTo) = (Theme.GlassTop.SetA(0.99f), Theme.GlassBottom.SetA(0.97f));
         return new(canvas.Group(), tile.Group(), card.Group(), card);
     }
 
