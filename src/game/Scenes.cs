@@ -24,10 +24,10 @@ public static class Scenes
     {
         [Game] = GameScene.Build,
         ["level"] = LevelScene.Build,
-        ["example-blocks"] = (scene, _) => InterfaceExamples.BuildBlocks(scene),
-        ["example-sandbox"] = (scene, _) => InterfaceExamples.BuildSandbox(scene),
-        ["example-windows"] = (scene, _) => InterfaceExamples.BuildWindows(scene),
         ["map"] = MapScene.BuildOpened,
+        ["example-blocks"] = (scene, _) => InterfaceExamples.BuildBlocks(scene),
+        ["example-sandbox"] = (scene, _) => SandboxExampleScene.Build(scene),
+        ["example-windows"] = (scene, _) => InterfaceExamples.BuildWindows(scene),
         ["example-loops"] = (scene, _) => LoopSystem.Tests.LoopExampleScene.Build(scene),
         ["example-pulse-boxes"] = (scene, _) => PulseSystem.Examples.PulseExampleScenes.BuildBoxes(scene),
         ["example-pulse-particles"] = (scene, _) => PulseSystem.Examples.PulseExampleScenes.BuildParticles(scene),

@@ -157,7 +157,14 @@ internal sealed class KitChapter : Chapter
 
         var word = space.AddChild("3-D text", new(0, 1.2f, 6));
         word.Transform.LocalEuler = new(0, 35, 0);
-        word.Add(new TextMesh(new(1, FontWeight.Light)) { Text = "Night", GlowColor = Theme.Accent.Faded(0.6f) });
+        var mesh = word.Add(new TextMesh(new(1, FontWeight.Light)));
+        word.Add(new TextSystem.ScrivelText(mesh)
+        {
+            text = "Night",
+            faceColor = Theme.Gold,
+            glowColor = Theme.Accent,
+            glowAlpha = 0.6f,
+        });
     }
 
     private static Polygon3D AddCircle(GameObject ring) =>

@@ -19,7 +19,7 @@ internal sealed class PulsesChapter : Chapter
 
         using var particles = photographer.NewGame().Load("example-pulse-particles");
         particles.Run(0.5);
-        particles.ClickOn("Examples/Generate").ClickOn(particles.Control("Examples/Generate")).Run(0.12);
+        particles.ClickOn("Example_Generate").ClickOn(particles.Control("Example_Generate")).Run(0.12);
         photographer.Shoot("particles");
     }
 }

@@ -57,10 +57,10 @@ public sealed class TextTests : CanvasFixture
         var text = new GameObject("Text").Add(new TextMesh(new(1) { Align = Align.Start, VerticalAlign = Align.Start })
         {
             Text = "H",
-            FaceColor = Color.Green,
-            GlowColor = Color.Red,
             Alpha = 0.5f,
         });
+        text.FontMaterial.SetColor("_FaceColor", Color.Green);
+        text.FontMaterial.SetColor("_GlowColor", Color.Red);
         text.Transform.Position = new(2, 3, 5);
 
         var drawn = Drawn();

@@ -78,7 +78,7 @@ public sealed class MapTests : IDisposable
         Map.SelectNode(DorarizMapManager.instance.GetPlanetById("planet.aubade") ?? Map.rootNode);
         var panel = _game.Stage.FindAll<NavigationUIBlock>().Single();
         _game.Click(Camera.Main.WorldToScreenPoint(panel.Transform.Position).AsVector2()).Run(1);
-        _game.ClickOn("Navigation/Go");
+        _game.ClickOn("Navigation_Go");
 
         List<string?> route = [];
         _game.RunUntil(() =>
@@ -98,7 +98,7 @@ public sealed class MapTests : IDisposable
         _game.Run(1.5);
         Assert.True(UIManager.instance.nonCollapsibleBlockExpanded);
 
-        _game.ClickOn("Navigation/Go").Run(3 * MapDriving.FlightSeconds);
+        _game.ClickOn("Navigation_Go").Run(3 * MapDriving.FlightSeconds);
         Assert.Equal(("Aubade", false), (Selected, UIManager.instance.hasExpandedBlocks));
     }
 

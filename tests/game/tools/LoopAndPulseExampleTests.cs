@@ -57,7 +57,7 @@ public sealed class LoopAndPulseExampleTests : IDisposable
     public void A_generated_pulse_lights_the_particles_it_passes_and_is_then_gone()
     {
         _game.Load("example-pulse-particles").Run(0.5);
-        _game.ClickOn("close").ClickOn("menu").ClickOn("Examples/Generate");
+        _game.ClickOn("close").ClickOn("menu").ClickOn("Example_Generate");
         var radius = Assert.Single(PulseManager.instance.manifest.pulses).radius;
         var lit = Lit();
         Assert.NotEmpty(lit);

@@ -67,6 +67,21 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void The_face_and_glow_of_a_text_in_the_scene_fade_apart_and_leave_other_texts_alone()
+    {
+        var (mesh, other) = (new TextMesh(new(1)), new TextMesh(new(1)));
+        var text = new TextSystem.ScrivelText(mesh) { faceColor = Color.Green, glowColor = Color.Red.Faded(0.5f) };
+
+        (text.faceAlpha, text.glowAlpha) = (-0.2f, 1.3f);
+
+        Assert.Equal((Color.Green.SetA(0), Color.Red), FaceAndGlow(mesh));
+        Assert.Equal((Color.White, default), FaceAndGlow(other));
+
+        static (Color, Color) FaceAndGlow(TextMesh of) =>
+            (of.FontMaterial.GetColor("_FaceColor"), of.FontMaterial.GetColor("_GlowColor"));
+    }
+
+    [Fact]
     public void Gradients_and_blurs_write_to_materials_of_their_own()
     {
         var shared = new Material("image-gradient");

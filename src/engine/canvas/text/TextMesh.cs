@@ -28,10 +28,8 @@ public sealed class TextMesh(TextStyle style) : Renderer
         set => Color = Color with { A = value };
     }
 
-    /// <summary>Tints the letters alone.</summary>
-    public Color FaceColor { get; set; } = Color.White;
-
-    public Color GlowColor { get; set; }
+    /// <summary>This text's own: "_FaceColor" tints the letters alone, and "_GlowColor" is the light around them.</summary>
+    public PropertyBlock FontMaterial { get; } = PlainFont();
 
     public Blend Blend { get; set; }
 
@@ -55,7 +53,15 @@ public sealed class TextMesh(TextStyle style) : Renderer
             var size = Size;
             var min = -size * new Vector2(Layout.Lead(Style.Align), 1 - Layout.Lead(Style.VerticalAlign));
             var painter = new Painter(list, Transform.LocalToWorld, ClipArea.Everywhere, Color.A, Blend, onScreen: false);
-            _block.Paint(painter, new(min, min + size), Color with { A = 1 } * FaceColor, GlowColor);
+            var face = Color with { A = 1 } * FontMaterial.GetColor("_FaceColor");
+            _block.Paint(painter, new(min, min + size), face, FontMaterial.GetColor("_GlowColor"));
         }
+    }
+
+    private static PropertyBlock PlainFont()
+    {
+        var font = new PropertyBlock();
+        font.SetColor("_FaceColor", Color.White);
+        return font;
     }
 }

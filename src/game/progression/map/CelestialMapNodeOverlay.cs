@@ -133,7 +133,7 @@ public sealed class CelestialMapNodeOverlay(RectTransform rectTransform, CanvasG
         var (earned, earnable) = (record.GetStarsEarned(), record.GetStarsEarnable());
         parts.progressLabel.Text = $"{earned}<alpha=#60>/{earnable}";
         parts.progressMeter.percentage = earnable == 0 ? 0 : (float)earned / earnable;
-        parts.lockedLabel.Text = $"<alpha=#44>{Stage.Translations["Map/Earn"]} <alpha=#FF>{record.GetStarsToUnlock()}";
+        parts.lockedLabel.Text = $"<alpha=#44>{Stage.Translations["Map_Earn"]} <alpha=#FF>{record.GetStarsToUnlock()}";
         (parts.lockedGroup.Alpha, parts.unlockedGroup.Alpha) = record.GetLocked() ? (1, 0) : (0, 1);
     }
 }

@@ -10,7 +10,7 @@ public static class NavigationTemplates
     {
         var looks = root.Block("orbit");
         var card = looks.card;
-        card.Caption("Navigation/Next");
+        card.Caption("Navigation_Next");
 
         // A little in front of the glass, which draws it over the card and under any block in front.
         var stand = card.Box("Planet").Tall(PlanetSize + 2 * Theme.Gap).GameObject.AddChild("Container", new(0, 0, -20));
@@ -19,7 +19,7 @@ public static class NavigationTemplates
         var hologram = globe.Add(new PlanetHologram(PlanetModel.Build(globe, layer: DrawLayer.Blocks, turnSpeed: 10)));
 
         var (name, recommendation) = (card.Title(), card.Body());
-        var go = card.Button("Navigation/Go", ButtonKind.Primary, "arrow_forward");
+        var go = card.Button("Navigation_Go", ButtonKind.Primary, "arrow_forward");
         var icon = looks.collapsed.GameObject.FindInChildren<Icon>().Single().Group();
         var parts = new NavigationParts(name, recommendation, hintText: card.Note(), icon, stand.Transform, hologram);
         go.OnClick(root.Add(new NavigationUIBlock(looks, parts)).OnGoPressed);

@@ -61,11 +61,11 @@ public sealed class NavigationUIBlock(BlockLooks looks, NavigationParts parts) :
         (hologram.color1, hologram.color2, hologram.seed) = (record.color1, record.color2, record.name);
         parts.planetNameText.Text = record.name;
         parts.recommendationText.Key =
-            record.GetPlays() == 0 ? "Navigation/Discover"
-            : suggestion.gameMode == SinglePlayerGameplay.GameMode.Mastery ? "Navigation/VisitAtNight"
-            : "Navigation/EarnStars";
+            record.GetPlays() == 0 ? "Navigation_Discover"
+            : suggestion.gameMode == SinglePlayerGameplay.GameMode.Mastery ? "Navigation_VisitAtNight"
+            : "Navigation_EarnStars";
         UpdateHint();
     }
 
-    private void UpdateHint() => parts.hintText.Text = collapsible ? Stage.Translations["Navigation/Hint"] : "";
+    private void UpdateHint() => parts.hintText.Text = collapsible ? Stage.Translations["Navigation_Hint"] : "";
 }

@@ -37,6 +37,7 @@ public sealed class MapInput : Behavior
 
     protected override void OnEnable()
     {
+        (_pendingRotation, _pendingZoom) = (Vector2.Zero, 0);
         Input.FingerDown += OnFingerDown;
         Input.FingerTap += OnFingerTap;
     }

@@ -160,6 +160,15 @@ public sealed class MapManager(GameObject container, Transform map, MapView view
         return next == node ? flight : flight.Then(() => SelectNodeThroughHierarchyAnimated(node));
     }
 
+    /// <summary>The map keeps no index of its nodes, so an id selects nothing. Ask the tree's owner for the node.</summary>
+    public void SelectNode(string nodeId) { }
+
+    /// <inheritdoc cref="SelectNode(string)"/>
+    public Promise SelectNodeAnimated(string nodeId) => Promise.Resolved();
+
+    /// <inheritdoc cref="SelectNode(string)"/>
+    public Promise SelectNodeThroughHierarchyAnimated(string nodeId) => Promise.Resolved();
+
     public void OnBackButtonPressed()
     {
         if (selectedNode?.parent is not null)

@@ -7,11 +7,13 @@ public sealed class ScrivelText(TextMesh textMesh) : Behavior
 
     public Color color { get => textMesh.Color; set => textMesh.Color = value; }
 
-    public Color faceColor { get => textMesh.FaceColor; set => textMesh.FaceColor = value; }
+    public Color faceColor { get => font.GetColor("_FaceColor"); set => font.SetColor("_FaceColor", value); }
 
     public float faceAlpha { get => faceColor.A; set => faceColor = faceColor.SetA(Maths.Clamp01(value)); }
 
-    public Color glowColor { get => textMesh.GlowColor; set => textMesh.GlowColor = value; }
+    public Color glowColor { get => font.GetColor("_GlowColor"); set => font.SetColor("_GlowColor", value); }
 
     public float glowAlpha { get => glowColor.A; set => glowColor = glowColor.SetA(Maths.Clamp01(value)); }
+
+    private PropertyBlock font => textMesh.FontMaterial;
 }

@@ -107,7 +107,7 @@ public static class LevelStartTemplates
         {
             var cap = row.Image(Theme.Frost, radius: 7).Sized(28);
             cap.BorderColor = Theme.Ink.Faded(0.3f);
-            cap.GameObject.Add(new KeyCap(key, cap.Text(null, Figure with { Size = 13 })));
+            cap.GameObject.Add(new KeyLabel(key, cap.Text(null, Figure with { Size = 13 })));
         }
 
         row.Box().Wide(2);

@@ -1,5 +1,3 @@
-using ColorSystem;
-using ConductorSystem;
 using UserInterface.Examples;
 using UserInterface_Old;
 using UserInterface_Old.Examples;
@@ -38,7 +36,7 @@ public static class InterfaceExamples
     {
         scene.AddChild("Start-up").Add(new UserInterface.Examples.Startup());
         CoreScene.Build(scene);
-        AddSurroundings(scene, () => UIMenuButtonManager.instance.HideButton());
+        ExampleStage.Add(scene, ExampleStage.Violet, veiled: true, () => UIMenuButtonManager.instance.HideButton());
 
         var example = scene.AddChild("Example").Add(new UIExampleManager());
         var buttons = example.GameObject.ScreenCanvas(DrawLayer.Windows).Row().At(Anchor.Top, y: -10);
@@ -49,43 +47,11 @@ public static class InterfaceExamples
     public static void BuildWindows(GameObject scene)
     {
         CoreScene.BuildStandalone(scene);
-        AddSurroundings(scene);
+        ExampleStage.Add(scene, ExampleStage.Violet, veiled: true);
 
         var cube = scene.AddChild("Cube", new(0, 0.6f, 6));
         var mesh = cube.AddChild("Mesh");
         mesh.Transform.LocalEuler = new(-25, 30, -12);
         cube.Add(new Cube(mesh.Add(new FacetRenderer(Mesh.Cube, Material.Lit(Theme.Accent)))));
-    }
-
-    /// <summary>The game reaches the sandbox only from a paused level. Here its beat clock runs.</summary>
-    public static void BuildSandbox(GameObject scene)
-    {
-        CoreScene.BuildStandalone(scene);
-        var sandbox = new SandboxManager();
-        AddSurroundings(scene, () =>
-        {
-            Conductor.instance.SetNewTempo(1.5f);
-            Conductor.instance.Play();
-            UIMenuButtonManager.instance.button.callback = sandbox.ShowMenu;
-            sandbox.ShowMenu();
-        });
-        scene.AddChild("Sandbox").Add(sandbox);
-    }
-
-    private static void AddSurroundings(GameObject scene, Action? begin = null)
-    {
-        InterfaceScene.Build(scene);
-        VisualsScene.Build(scene);
-        scene.AddChild("Opening").Add(new Opening(begin));
-    }
-
-    /// <summary>Colours the sky and starts the example, once every manager is awake.</summary>
-    private sealed class Opening(Action? begin) : Component
-    {
-        protected override void Start()
-        {
-            (ColorManager.instance.primaryColor1, ColorManager.instance.primaryColor2) = (Color.Hex(0x4636B8), Theme.Accent);
-            begin?.Invoke();
-        }
     }
 }

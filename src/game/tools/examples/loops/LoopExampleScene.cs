@@ -1,4 +1,5 @@
 using Meters;
+using UserInterface_Old;
 
 namespace LoopSystem.Tests;
 
@@ -7,38 +8,42 @@ public static class LoopExampleScene
 {
     public static void Build(GameObject scene)
     {
-        ExampleStage.Build(scene, Color.Hex(0x16506E));
-        scene.FindInChildren<UserInterface_Old.UIMenuButtonManager>().Single().GameObject.SetActive(false); // There is no menu.
+        CoreScene.BuildStandalone(scene);
+        ExampleStage.Add(scene, Color.Hex(0x16506E), begin: () => UIMenuButtonManager.instance.HideButton());
         var loops = scene.AddChild("Loops").Add(new LoopSystemTests());
 
         var card = scene.AddChild("Desk").ScreenCanvas(DrawLayer.Windows).Card().Wide(460);
-        card.Title("Examples/Loops");
+        card.Title("Example_Loops");
         var heads = card.Row();
         heads.Spacer();
-        heads.Caption("Examples/Now").Wide(2 * Theme.ControlSize + Theme.Tight);
-        heads.Caption("Examples/AtBoundary").Wide(2 * Theme.ControlSize + Theme.Tight);
-        foreach (var n in Enumerable.Range(1, LoopSystemTests.NumLoops))
-        {
-            var row = card.Row();
-            var dial = row.RingMeter(Theme.Accent).Sized(26);
-            dial.GameObject.Add(new LoopDial(loops, n, dial));
-            row.Heading().Showing($"loop.{n}").Aligned(Align.Start).Grow();
-            AddPair(row, $"Loop{n}", () => loops.PlayLoop(n), () => loops.StopLoop(n));
-            AddPair(row, $"Loop{n}AtBoundary", () => loops.PlayLoopAtBoundary(n), () => loops.StopLoopAtBoundary(n));
-        }
+        heads.Caption("Example_Now").Wide(2 * Theme.ControlSize + Theme.Tight);
+        heads.Caption("Example_AtBoundary").Wide(2 * Theme.ControlSize + Theme.Tight);
+        AddLoop(1, (loops.PlayLoop1, loops.StopLoop1), (loops.PlayLoop1AtBoundary, loops.StopLoop1AtBoundary));
+        AddLoop(2, (loops.PlayLoop2, loops.StopLoop2), (loops.PlayLoop2AtBoundary, loops.StopLoop2AtBoundary));
+        AddLoop(3, (loops.PlayLoop3, loops.StopLoop3), (loops.PlayLoop3AtBoundary, loops.StopLoop3AtBoundary));
 
         card.Divider();
         var all = card.Row();
-        all.Heading("Examples/AllLoops").Aligned(Align.Start).Grow();
-        AddPair(all, "All", loops.PlayAll, loops.StopAll);
-        AddPair(all, "AllAtBoundary", loops.PlayAllAtBoundary, loops.StopAllAtBoundary);
+        all.Heading("Example_AllLoops").Aligned(Align.Start).Grow();
+        AddPair(all, "All", (loops.PlayAll, loops.StopAll));
+        AddPair(all, "AllAtBoundary", (loops.PlayAllAtBoundary, loops.StopAllAtBoundary));
+
+        void AddLoop(int number, (Action, Action) now, (Action, Action) atBoundary)
+        {
+            var row = card.Row();
+            var dial = row.RingMeter(Theme.Accent).Sized(26);
+            dial.GameObject.Add(new LoopDial(loops, number, dial));
+            row.Heading().Showing($"loop.{number}").Aligned(Align.Start).Grow();
+            AddPair(row, $"Loop{number}", now);
+            AddPair(row, $"Loop{number}AtBoundary", atBoundary);
+        }
     }
 
-    private static void AddPair(Component row, string name, Action play, Action stop)
+    private static void AddPair(Component row, string name, (Action Play, Action Stop) actions)
     {
         var pair = row.Row(Theme.Tight);
-        pair.IconButton("play", ButtonKind.Normal).Named($"Play{name}").OnClick(play);
-        pair.IconButton("stop", ButtonKind.Normal).Named($"Stop{name}").OnClick(stop);
+        pair.IconButton("play", ButtonKind.Normal).Named($"Play{name}").OnClick(actions.Play);
+        pair.IconButton("stop", ButtonKind.Normal).Named($"Stop{name}").OnClick(actions.Stop);
     }
 
     /// <summary>Shows how near a loop is to its boundary.</summary>

@@ -9,7 +9,7 @@ namespace LoopSystem.Tests;
 /// </summary>
 public sealed class LoopSystemTests : Behavior
 {
-    public const int NumLoops = 3;
+    private const int NumLoops = 3;
 
     private IReadOnlyList<LoopResource> _loops = [];
 
@@ -19,21 +19,37 @@ public sealed class LoopSystemTests : Behavior
     public LoopPlayer? PlayerOf(int number) =>
         number <= _loops.Count ? Loops.players.GetValueOrDefault(_loops[number - 1].id) : null;
 
-    public void PlayLoop(int number) => With(number, loop => Loops.PlayNow(loop));
+    public void PlayLoop1() => Play(1);
 
-    public void StopLoop(int number) => With(number, loop => Loops.StopNow(loop.id));
+    public void PlayLoop2() => Play(2);
 
-    public void PlayLoopAtBoundary(int number) => With(number, loop => Loops.PlayAtBoundary(loop));
+    public void PlayLoop3() => Play(3);
 
-    public void StopLoopAtBoundary(int number) => With(number, loop => Loops.StopAtBoundary(loop.id));
+    public void StopLoop1() => Stop(1);
 
-    public void PlayAll() => ForAll(PlayLoop);
+    public void StopLoop2() => Stop(2);
 
-    public void StopAll() => ForAll(StopLoop);
+    public void StopLoop3() => Stop(3);
 
-    public void PlayAllAtBoundary() => ForAll(PlayLoopAtBoundary);
+    public void PlayLoop1AtBoundary() => PlayAtBoundary(1);
 
-    public void StopAllAtBoundary() => ForAll(StopLoopAtBoundary);
+    public void PlayLoop2AtBoundary() => PlayAtBoundary(2);
+
+    public void PlayLoop3AtBoundary() => PlayAtBoundary(3);
+
+    public void StopLoop1AtBoundary() => StopAtBoundary(1);
+
+    public void StopLoop2AtBoundary() => StopAtBoundary(2);
+
+    public void StopLoop3AtBoundary() => StopAtBoundary(3);
+
+    public void PlayAll() => ForAll(Play);
+
+    public void StopAll() => ForAll(Stop);
+
+    public void PlayAllAtBoundary() => ForAll(PlayAtBoundary);
+
+    public void StopAllAtBoundary() => ForAll(StopAtBoundary);
 
     protected override void AwakeBehavior()
     {
@@ -54,6 +70,14 @@ public sealed class LoopSystemTests : Behavior
             operation(number);
         }
     }
+
+    private void Play(int number) => With(number, loop => Loops.PlayNow(loop));
+
+    private void Stop(int number) => With(number, loop => Loops.StopNow(loop.id));
+
+    private void PlayAtBoundary(int number) => With(number, loop => Loops.PlayAtBoundary(loop));
+
+    private void StopAtBoundary(int number) => With(number, loop => Loops.StopAtBoundary(loop.id));
 
     private void With(int number, Action<LoopResource> operation)
     {

@@ -11,7 +11,7 @@ public static class PulseExampleScenes
     private static readonly Color Rose = Color.Hex(0xFF5C9A);
 
     public static void Register(Templates templates) => templates.Add(PulseUI.Template, root =>
-        root.Add(new PulseUI(root.Window("Examples/Pulse", docked: true).body.LabelSlider("Examples/Radius", 0, 9))));
+        root.Add(new PulseUI(root.Window("Example_Pulse", docked: true).body.LabelSlider("Example_Radius", 0, 9))));
 
     public static void BuildBoxes(GameObject scene)
     {
@@ -42,15 +42,16 @@ public static class PulseExampleScenes
         cloud.Add(new PulseParticleSystem(cloud.Add(new ParticleGroup(system))));
 
         var panel = scene.AddChild("Generator window");
-        var window = panel.Window("Examples/Generator", persistent: true, docked: true);
-        var button = window.body.Button("Examples/Generate", ButtonKind.Primary, "bolt").AsUIButton();
+        var window = panel.Window("Example_Generator", persistent: true, docked: true);
+        var button = window.body.Button("Example_Generate", ButtonKind.Primary, "bolt").AsUIButton();
         panel.Add(new GeneratorUI(scene.AddChild("Generator").Add(new PulseGenerator(window)), button));
     }
 
     /// <summary>The camera looks down past the origin, which leaves the foot of the screen to the window.</summary>
     private static void BuildStage(GameObject scene, float distance)
     {
-        ExampleStage.Build(scene, Color.Hex(0x070720));
+        CoreScene.BuildStandalone(scene);
+        ExampleStage.Add(scene, Color.Hex(0x070720));
         scene.AddChild("Pulses").Add(new PulseManager());
         var rig = scene.FindInChildren<ViewportManager>().Single().Transform;
         var narrowness = MathF.Sqrt(MathF.Min(scene.Stage.Display.Aspect, 1));
