@@ -9,7 +9,7 @@ public static class GameScene
 {
     public static void Build(GameObject scene, SceneOptions options)
     {
-        // These two wake first, and in this order. Nothing else may read a stored record before the second has run.
+        // These two wake first, and in this order: the update check needs the level list that start-up loads.
         scene.Add(new Startup(scene.Stage.App.Settings(WebAssetSource.AddressSetting)));
         scene.Add(new GameDataResetOnUpdateManager());
 

@@ -26,5 +26,14 @@ public sealed class Camera : Component
     /// <summary>Where a point is seen, with its depth in front of the camera as z.</summary>
     public Vector3 WorldToScreenPoint(Vector3 point) => View.ToScreen(point);
 
+    /// <summary>A ball's radius as it is seen, in halves of the view's height; infinite from inside it.</summary>
+    public float ProjectedRadius(Vector3 center, float radius)
+    {
+        var tangentSquared = Vector3.DistanceSquared(Transform.Position, center) - radius * radius;
+        return tangentSquared > 0
+            ? radius / float.TanPi(FieldOfView / 360) / MathF.Sqrt(tangentSquared)
+            : float.PositiveInfinity;
+    }
+
     internal override void Attached() => Stage.Graphics.Camera = this;
 }

@@ -1,3 +1,4 @@
+using AssetSystem;
 using PrivacySystem;
 using StaminaSystem;
 using static Corvanta.ScreenManager;
@@ -109,6 +110,24 @@ public sealed class LevelFlowTests : IDisposable
         Assert.Equal(("planet.aubade", 0), (Levels.current?.planetResource.id, LevelUserData.Get(Moon).plays));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_load_that_ends_after_turning_back_leaves_the_next_visit_alone(bool succeeds)
+    {
+        var slow = new SlowSource();
+        AssetManager.instance.AddSource(slow);
+        _game.Node(Moon).planetResource.levelDataId = "level.slow";
+        _game.ClickNode(Moon).ClickOn("Level_Easy").RunToScreen(Screen.Preflight);
+        _game.Press(Key.Escape).RunToScreen(Screen.Path);
+        _game.ClickNode("planet.aubade").ClickOn("Level_Play").RunUntil(() => _game.Screen == Screen.Preflight);
+
+        slow.Answer(succeeds ? _game.Stage.App.BuiltIn.Load("Assets/level.velmira") : null);
+        _game.RunToScreen(Screen.Level);
+
+        Assert.Equal(("level.aubade", null), (Levels.current?.resource?.id, Snackbar.instance.message));
+    }
+
     [Fact]
     public void Aborting_the_preflight_opens_the_start_panel_again()
     {
@@ -164,6 +183,37 @@ public sealed class LevelFlowTests : IDisposable
     }
 
     [Fact]
+    public void After_a_level_the_path_moves_on_even_if_a_record_is_stored_while_the_ring_fills()
+    {
+        _game.EnterLevel(Moon).Gameplay.Debug_SetPerformance(new(10, 10, 0, 0, 0));
+        Levels.CompleteCurrentLevel();
+        _game.RunToBlock(LevelEndUI.Template).ClickOn("Level_Continue").RunToScreen(Screen.Path);
+
+        StaminaManager.instance.Increment(1);
+        _game.Run(2);
+
+        Assert.Equal(_game.Node("moon.velmira.2").positionY, Camera.Main.Transform.Position.Y);
+    }
+
+    [Fact]
+    public void A_level_event_says_which_level_how_it_went_and_how_often_it_was_played()
+    {
+        _game.EnterLevel(Moon, "Level_Hard").Gameplay.Debug_SetPerformance(new(8, 7, 0, 1, 0));
+        Levels.CompleteCurrentLevel();
+
+        var logged = _events.First(entry => entry.Event == "level_complete").Parameters;
+        Assert.Superset(
+            new HashSet<string>
+            {
+                $"level_id={Moon}", "level_dorariz_index=1", "gameplay_mode=Hard", "gameover_mode=Disabled",
+                "gameplay_score=0.75", "audio_latency_setting=0.03", "level_plays=1", "level_plays_in_easy=0",
+                "level_plays_in_hard=1", "total_stars_earned=3",
+            },
+            logged.Select(parameter => $"{parameter.Name}={parameter.Value}").ToHashSet());
+        Assert.DoesNotContain(logged, parameter => parameter.Name == "gameplay_livesRemaining");
+    }
+
+    [Fact]
     public void A_prompt_that_is_due_takes_the_first_continue()
     {
         AnalyticsSystem.AnalyticsManager.instance.installTime -= 25 * 3600;
@@ -173,5 +223,24 @@ public sealed class LevelFlowTests : IDisposable
         TutorialManager.instance.FinishRatingRequest();
 
         _game.RunToBlock(LevelEndUI.Template).ClickOn("Level_Continue").RunToScreen(Screen.Path);
+    }
+
+    private sealed class SlowSource : AssetSource
+    {
+        private readonly Promise<Asset> _answer = new();
+
+        public override Promise<Asset> Load(string id, string filetype) => _answer;
+
+        public void Answer(object? contents)
+        {
+            if (contents is null)
+            {
+                _answer.Reject(new AssetException("Not there."));
+            }
+            else
+            {
+                _answer.Resolve(CreateAsset("level.slow", contents));
+            }
+        }
     }
 }

@@ -26,6 +26,7 @@ public sealed class LobbyMusicTests : IDisposable
             mixes.Add(string.Join(',', Playing.Order()));
 
             _game.EnterLevel("planet.aubade", "Level_Play").Run(2);
+            Assert.NotEmpty(Playing);
             Assert.All(Playing, id => Assert.Contains(".aubade", id));
             Assert.Equal(-0.1f, AudioManager.instance.loopsVolume);
 

@@ -98,6 +98,12 @@ public sealed class MapTests : IDisposable
         _game.Run(1.5);
         Assert.True(UIManager.instance.nonCollapsibleBlockExpanded);
 
+        var galaxy = Map.rootNode.children[0];
+        galaxy.Enabled = false;
+        galaxy.Transform.LocalPosition = new(0.7f, 0, 0); // Well to the side of the panel.
+        _game.Click(Camera.Main.WorldToScreenPoint(galaxy.Transform.Position).AsVector2()).Run(0.5);
+        Assert.Equal("Universe", Selected);
+
         _game.ClickOn("Navigation_Go").Run(3 * MapDriving.FlightSeconds);
         Assert.Equal(("Aubade", false), (Selected, UIManager.instance.hasExpandedBlocks));
     }

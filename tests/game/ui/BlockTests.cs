@@ -145,6 +145,12 @@ public sealed class BlockTests : IDisposable
         _game.Press(Key.P);
         Assert.Equal((1, false, 1), (_game.Stage.Time.Scale, _game.Stage.Audio.Paused, Alpha(tile)));
 
+        _game.Press(Key.P);
+        tile.HideAndRemove(animated: false);
+        _game.Run(0.1);
+        Assert.Same(tile, Spawn(State.Expanded));
+        Assert.Equal(1, Alpha(tile));
+
         static float Alpha(UIBlock block) => block.GameObject.FindInChildren<CanvasGroup>().First().Alpha;
     }
 

@@ -36,6 +36,8 @@ public sealed class FootageManager : Singleton<FootageManager>
         }
     }
 
+    public bool isCapturing => captureMode != CaptureMode.None;
+
     public bool triggeredScreenshotGesture =>
         Stage.Input.WasPressed(Key.S)
             || Stage.Input.Touches is { Length: GestureFingers } and [.., { Phase: TouchPhase.Ended }];

@@ -70,8 +70,8 @@ public sealed class JukeboxManager : Singleton<JukeboxManager>
             "loop.Pads.lobby.warm,loop.Pads.lobby.glass,loop.Pads.lobby.choir,loop.Pads.lobby.strings").Split(',');
         _lobbyDecorations = Config.String(
             "music.jukebox.decorationLoops",
-            "loop.Decorations.lobby.celesta,loop.Decorations.lobby.harp,loop.Decorations.lobby.piano,loop.Decorations.lobby.kalimba")
-            .Split(',');
+            "loop.Decorations.lobby.celesta,loop.Decorations.lobby.harp,"
+            + "loop.Decorations.lobby.piano,loop.Decorations.lobby.kalimba").Split(',');
     }
 
     private void RerollMix()

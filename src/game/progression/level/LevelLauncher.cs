@@ -4,7 +4,7 @@ using static Corvanta.SinglePlayerGameplay;
 
 namespace Corvanta;
 
-/// <summary>Starts one level as soon as the scene runs: a node of the path, or else a level record played as a planet.</summary>
+/// <summary>Starts one level at once: a node of the path, or else a level record played as a planet.</summary>
 /// <param name="id">Null takes the first planet of the path.</param>
 public sealed class LevelLauncher(string? id, DifficultyMode difficulty) : Behavior
 {

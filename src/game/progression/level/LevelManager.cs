@@ -1,11 +1,8 @@
 using AnalyticsSystem;
 using AudioSystem;
-using ColorSystem;
 using ConductorSystem;
 using InputSystem;
 using PathSystem;
-using StaminaSystem;
-using TemporalSystem;
 using UserInterface;
 using ViewportSystem;
 using static Corvanta.SinglePlayerGameplay;
@@ -18,14 +15,10 @@ public sealed class LevelManager(FPSMonitor fpsMonitor) : Singleton<LevelManager
 {
     private readonly LevelPanels _panels = new();
     private readonly LevelPause _pause = new();
+    private readonly LevelAdmission _admission = new();
+    private readonly LevelStaging _staging = new();
     private LevelRun? _run;
     private float _completeLevelDelay;
-    private bool _swapColorsInBlind;
-    private Vector3 _viewportPosition;
-    private Vector3 _viewportRotation;
-    private int _moonStaminaCost;
-    private int _planetStaminaBaseCost;
-    private int _planetStaminaLengthMultiplier;
     private int _gameOverModeFeatureLevelGate;
 
     public delegate void CurrentLevelChanged();
@@ -52,10 +45,8 @@ public sealed class LevelManager(FPSMonitor fpsMonitor) : Singleton<LevelManager
 
     public UIBlock? currentLevelEndUIBlock => _panels.endBlock;
 
-    /// <summary>The cost on Easy. Halves round to the even number.</summary>
-    public int GetStaminaCost(PathPlanetResource planetResource) => (int)Math.Round(0.5 * (planetResource is PathMoonResource
-        ? _moonStaminaCost
-        : _planetStaminaBaseCost + planetResource.moons.Count * _planetStaminaLengthMultiplier));
+    /// <inheritdoc cref="LevelAdmission.CostOf"/>
+    public int GetStaminaCost(PathPlanetResource planetResource) => _admission.CostOf(planetResource);
 
     /// <summary>Whether a level lies far enough along the path for the game-over mode to apply.</summary>
     public bool OffersGameOverMode(PathPlanetResource planetResource) =>
@@ -71,19 +62,10 @@ public sealed class LevelManager(FPSMonitor fpsMonitor) : Singleton<LevelManager
     /// <summary>Spends the stamina and goes on to the preflight screen, or offers a refill when there is too little.</summary>
     public Promise OpenLevel(PathPlanetResource planetResource, DifficultyMode difficultyMode, int staminaCost)
     {
-        if (StaminaManager.instance.staminaAvailable < staminaCost)
+        if (!LevelAdmission.TryPay(staminaCost))
         {
-            StaminaUIManager.instance.Expand();
-            StaminaUIManager.instance.ShowInsufficientStaminaNotification();
-            AnalyticsManager.instance.LogEvent("stamina_empty_attemptOpenLevel");
             currentLevelStartUIBlock?.Collapse();
             return HideCurrentLevelStartUI();
-        }
-
-        StaminaManager.instance.Decrement(staminaCost);
-        if (StaminaManager.instance.staminaAvailable == 0)
-        {
-            AnalyticsManager.instance.LogEvent("stamina_empty_afterOpenLevel");
         }
 
         return HideCurrentLevelStartUI()
@@ -131,7 +113,7 @@ public sealed class LevelManager(FPSMonitor fpsMonitor) : Singleton<LevelManager
             run.gameplay.InitializeLivesLeft(numLivesLeft);
         }
 
-        SetScene(planetResource);
+        _staging.SetFor(planetResource);
         UIManager.instance.Hide();
         LoadingManager.instance.Hide();
         Conductor.instance.Restart();
@@ -247,21 +229,9 @@ public sealed class LevelManager(FPSMonitor fpsMonitor) : Singleton<LevelManager
     {
         base.ApplyConfig();
         _completeLevelDelay = Config.Float("level.completeLevelDelay", 1f);
-        _swapColorsInBlind = Config.Bool("level.swapColorsInBlind", false);
-        _viewportPosition = Config.Vector3("level.viewport.transform.position", new(0, 1.58f, -4.75f));
-        _viewportRotation = Config.Vector3("level.viewport.transform.rotation", new(4.37f, 0, 0));
-        _moonStaminaCost = Config.Int("level.stamina.moonCost", 15);
-        _planetStaminaBaseCost = Config.Int("level.stamina.planetBaseCost", 15);
-        _planetStaminaLengthMultiplier = Config.Int("level.stamina.planetLengthMultiplier", 5);
         _gameOverModeFeatureLevelGate = Config.Int("level.gameOver.featureLevelGate", 12);
-    }
-
-    private void SetScene(PathPlanetResource planet)
-    {
-        (TemporalManager.instance.dayScale, TemporalManager.instance.nightScale) = (0, 0);
-        (ColorManager.instance.primaryColor1, ColorManager.instance.primaryColor2) =
-            _swapColorsInBlind ? (planet.color2, planet.color1) : (planet.color1, planet.color2);
-        (ViewportManager.instance.position, ViewportManager.instance.rotation) = (_viewportPosition, _viewportRotation);
+        _admission.ApplyConfig(Config);
+        _staging.ApplyConfig(Config);
     }
 
     /// <summary>Takes one of the ways out of the open level, unless another has been taken already.</summary>

@@ -16,7 +16,7 @@ public static class LevelTemplates
     private static void BuildEndPanel(GameObject root)
     {
         var looks = root.Block("star", spacing: 18);
-        var header = looks.card.Header(out var kicker, starSize: 38);
+        var header = LevelHeader.Build(looks.card, out var kicker, starSize: 38);
         kicker.Tinted(Theme.Accent).Key = "Level_Complete";
 
         var middle = looks.card.Row(spacing: 24);

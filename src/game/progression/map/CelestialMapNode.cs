@@ -33,17 +33,9 @@ public abstract class CelestialMapNode(CelestialParts parts, string bodyTemplate
 
     public float orbitSpeed => _orbitSize == 0 ? 0 : _orbitSpeedMultiplier / MathF.Exp(_orbitSize * _orbitSpeedCurveFactor);
 
-    /// <summary>The body's radius as a fraction of half the screen's height; huge, not undefined, from inside it.</summary>
-    public float projectionSpaceRadius
-    {
-        get
-        {
-            var (container, camera) = (parts.bodyContainer.Transform, Camera.Main);
-            var radius = container.WorldScale.X / 2;
-            var tangentSquared = Vector3.DistanceSquared(camera.Transform.Position, container.Position) - radius * radius;
-            return radius / float.TanPi(camera.FieldOfView / 360) / MathF.Sqrt(MathF.Max(tangentSquared, 1e-12f));
-        }
-    }
+    /// <inheritdoc cref="Camera.ProjectedRadius"/>
+    public float projectionSpaceRadius => Camera.Main.ProjectedRadius(
+        parts.bodyContainer.Transform.Position, parts.bodyContainer.Transform.WorldScale.X / 2);
 
     /// <inheritdoc cref="MapNodeBody.viewDepth"/>
     public float viewDepth => MathF.Log10(Transform.WorldScale.X / MapManager.instance.currentViewScale);

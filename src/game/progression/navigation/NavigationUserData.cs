@@ -10,7 +10,8 @@ public sealed class NavigationUserData() : UserData("Navigation")
 
     public static NavigationUserData Get() => Loaded(new NavigationUserData());
 
-    public override SerializedData Serialize() => new NavigationUserDataData { currentSuggestionIndex = currentSuggestionIndex };
+    public override SerializedData Serialize() =>
+        new NavigationUserDataData { currentSuggestionIndex = currentSuggestionIndex };
 
     public override void Deserialize(SerializedData data) =>
         currentSuggestionIndex = data.Cast<NavigationUserDataData>().currentSuggestionIndex;

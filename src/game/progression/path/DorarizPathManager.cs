@@ -1,9 +1,7 @@
-using AssetSystem;
 using ColorSystem;
 using InputSystem;
 using PathSystem;
 using PrivacySystem;
-using ResourceSystem;
 using TemporalSystem;
 using UserDataSystem;
 using UserInterface;
@@ -16,14 +14,14 @@ public class DorarizPathManager(GameObject container, GameObject nodesContainer,
 {
     public const string resourceDemoId = "path.dorariz.demo";
 
-    private string? _lastResourceJsonString;
-    private Promise<DorarizPathResource>? _loading;
     private Color _primaryColor;
 
     public static new DorarizPathManager instance => (DorarizPathManager)PathManager.instance;
 
     /// <summary>The record that is loaded when the configuration holds no list.</summary>
     public string resourceId { get; set; } = "path.dorariz.with_moons";
+
+    private LevelListLoader loader => field ??= new(this, BuildNodes);
 
     /// <summary>Changes to this screen behind the loading overlay.</summary>
     public new Promise Show() => LoadingManager.instance.Show(0).Then(() =>
@@ -64,7 +62,7 @@ public class DorarizPathManager(GameObject container, GameObject nodesContainer,
         base.Hide();
     }
 
-    public void LoadDemoNodes() => LoadNodes(resourceDemoId);
+    public void LoadDemoNodes() => loader.LoadRecord(resourceDemoId);
 
     /// <summary>Deletes every level's record and the total of stars. Tutorials and settings stay.</summary>
     public virtual void ResetProgressData()
@@ -90,7 +88,7 @@ public class DorarizPathManager(GameObject container, GameObject nodesContainer,
     {
         base.ApplyConfig();
         _primaryColor = Config.Color("path.dorariz.primaryColor", "#FFFFFF");
-        CheckReloadNodes(Config.String("path.dorariz.levelsJson", ""));
+        loader.CheckReloadNodes(Config.String("path.dorariz.levelsJson", ""));
     }
 
     private static void ShowFirstMessages()
@@ -112,55 +110,6 @@ public class DorarizPathManager(GameObject container, GameObject nodesContainer,
         {
             ExitMessageUI.ShowIfNothingIsOpen();
         }
-    }
-
-    private void CheckReloadNodes(string resourceJsonString)
-    {
-        if (resourceJsonString == _lastResourceJsonString)
-        {
-            return;
-        }
-
-        _lastResourceJsonString = resourceJsonString;
-        if (resourceJsonString.Length == 0)
-        {
-            LogE.Log(this, "JSON string not specified, loading levels from json file.");
-            LoadNodes(resourceId);
-            return;
-        }
-
-        try
-        {
-            LogE.Log(this, "Loading levels from JSON string.");
-            var list = new DorarizPathResource();
-            list.InitFromAsset(new Asset("path.dorariz", resourceJsonString, "json-string"));
-            _loading = null;
-            BuildNodes(list);
-        }
-        catch (Exception error)
-        {
-            LogE.Error(this, "Couldn't load from JSON string.");
-            LogE.Error(this, error.Message);
-            LogE.Log(this, "Loading levels from JSON file.");
-            LoadNodes(resourceId);
-        }
-    }
-
-    private void LoadNodes(string id)
-    {
-        RemoveAllNodes();
-        var loading = _loading = ResourceManager.instance.Load<DorarizPathResource>(id);
-        loading
-            .Then(list =>
-            {
-                // Another list may have been chosen while this one came from the store.
-                if (loading == _loading)
-                {
-                    BuildNodes(list);
-                }
-            })
-            .Catch(error => LogE.Error(this,
-                $"Could not load Rureduv path data from {id}. Resource system returned error: {error.Message}"));
     }
 
     private void BuildNodes(DorarizPathResource list)

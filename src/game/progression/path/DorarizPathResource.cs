@@ -14,19 +14,10 @@ public sealed class DorarizPathResource : SerializableResource
 {
     public List<PathPlanetResource> planets { get; private set; } = [];
 
-    public override SerializedData Serialize() =>
-        new DorarizPathData { planets = planets.ConvertAll(planet => planet.Serialize().Cast<PathPlanetData>()) };
+    public override SerializedData Serialize() => new DorarizPathData { planets = WriteAll<PathPlanetData>(planets) };
 
-    public override void Deserialize(SerializedData data)
-    {
-        var records = data.Cast<DorarizPathData>().planets ?? throw new FormatException("The level list has no planets.");
-        planets = records.ConvertAll(record =>
-        {
-            var planet = new PathPlanetResource();
-            planet.Deserialize(record);
-            return planet;
-        });
-    }
+    public override void Deserialize(SerializedData data) => planets = ReadAll<PathPlanetResource>(
+        data.Cast<DorarizPathData>().planets ?? throw new FormatException("The level list has no planets."));
 
     public override void DeserializeFromAsset(Asset asset) => DeserializeFromAsset<DorarizPathData>(asset);
 }

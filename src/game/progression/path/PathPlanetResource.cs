@@ -70,7 +70,7 @@ public class PathPlanetResource : PathNodeResource
         (data.color1, data.color2) = (color1.ToRecordText(), color2.ToRecordText());
         (data.difficulty, data.starsToUnlock) = (difficulty, starsToUnlock);
         (data.tutorial, data.giant) = (tutorial, giant);
-        data.moons = moons.ConvertAll(moon => moon.Serialize().Cast<PathMoonData>());
+        data.moons = WriteAll<PathMoonData>(moons);
         return data;
     }
 }

@@ -10,8 +10,8 @@ namespace Corvanta;
 
 /// <summary>The flight down to a planet, during which its level loads. The player can turn back until the very end.</summary>
 /// <param name="aura">Lights the sky around the planet in its second colour.</param>
-public sealed class PreflightManager(GameObject container, PlanetModel planetBody, SpriteRenderer aura, Label title)
-    : Singleton<PreflightManager>
+public sealed class PreflightManager(
+    GameObject container, PlanetMapNodeBody planetBody, SpriteRenderer aura, Label title) : Singleton<PreflightManager>
 {
     private readonly Between _viewportTween = new();
     private Visit? _visit;
@@ -34,7 +34,7 @@ public sealed class PreflightManager(GameObject container, PlanetModel planetBod
     {
         ScreenManager.instance.ChangeScreen(ScreenManager.Screen.Preflight);
         var visit = _visit = new(planetResource, difficultyMode);
-        planetResource.Paint(planetBody);
+        planetBody.Show(planetResource);
         aura.Color = planetResource.color2;
         title.Text = planetResource.name;
         container.SetActive(true);

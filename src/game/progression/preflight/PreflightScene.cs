@@ -14,6 +14,7 @@ public static class PreflightScene
         planet.Transform.LocalScale = new(15.5f);
         var model = PlanetModel.Build(planet, layer: DrawLayer.Blocks, turnSpeed: 2.5f);
         model.toLight = new(-0.8f, 0.55f, -0.08f);
+        var body = planet.Add(new PlanetMapNodeBody(trail: null, model));
         var aura =
             planet.Add(new SpriteRenderer(Sprites.Glow) { Size = new(5.5f), Layer = DrawLayer.Sky, Blend = Blend.Additive });
 
@@ -22,6 +23,6 @@ public static class PreflightScene
         names.Text("Preflight_Approaching", Theme.Caption with { Tracking = 0.4f }, Theme.SoftInk);
         var title = names.Text(null, Theme.Display with { Size = 44, Tracking = 0.26f, Uppercase = true });
         var abort = canvas.Button("Preflight_Abort", ButtonKind.Floating, "close").At(Anchor.Bottom, y: 30);
-        abort.OnClick(preflight.Add(new PreflightManager(container, model, aura, title)).OnAbortClicked);
+        abort.OnClick(preflight.Add(new PreflightManager(container, body, aura, title)).OnAbortClicked);
     }
 }

@@ -15,7 +15,11 @@ public static class Constellation
         [new(0.3f, 1), new(-0.62f, -0.17f), new(-0.08f, -0.17f), new(-0.3f, -1), new(0.62f, 0.19f), new(0.08f, 0.19f)];
 
     private static readonly Vector2[] Route =
-        [new(4.5f, 0.2f), new(2.6f, 0.9f), new(1.3f, 1.3f), .. Corners, Corners[0], new(1.1f, 1.5f), new(2.8f, 2.1f), new(6, 3.6f)];
+    [
+        new(4.5f, 0.2f), new(2.6f, 0.9f), new(1.3f, 1.3f),
+        .. Corners, Corners[0],
+        new(1.1f, 1.5f), new(2.8f, 2.1f), new(6, 3.6f),
+    ];
 
     public static ReadOnlySpan<Vector2> Stars => Corners;
 

@@ -4,7 +4,8 @@ using InBetween;
 namespace Corvanta;
 
 /// <summary>What stands beside the battery's mark: a hint to drag it and, once it has been dragged, the latency.</summary>
-public sealed class CalibrationReadout(CanvasGroup dragTutorialGroup, CanvasGroup latencyTextGroup, Label latencyBarText) : Behavior
+public sealed class CalibrationReadout(CanvasGroup dragTutorialGroup, CanvasGroup latencyTextGroup, Label latencyBarText)
+    : Behavior
 {
     private readonly Between _dragTutorialTween = new();
     private bool _dragTutorialHidden;

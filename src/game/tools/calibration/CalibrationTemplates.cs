@@ -46,7 +46,8 @@ public static class CalibrationTemplates
     private static CalibrationView ViewOf(Component page) => new(page.Group(), page.Transform);
 
     private static GlassButton DoneButton(Component parent) =>
-        parent.Button("Calibration_Done", ButtonKind.Primary, "check").OnClick(() => SettingsManager.instance.HideCalibrationUI());
+        parent.Button("Calibration_Done", ButtonKind.Primary, "check")
+            .OnClick(() => SettingsManager.instance.HideCalibrationUI());
 
     /// <summary>A sun that swells out to a dial on each beat.</summary>
     private static Transform Pulser(RectTransform picture)
@@ -68,7 +69,8 @@ public static class CalibrationTemplates
     /// <summary>The components go on the block's root, so that they keep the beat while this view is hidden.</summary>
     private static CalibrationBattery Battery(GameObject root, RectTransform picture)
     {
-        var glass = picture.Image(Theme.Accent.Faded(0.07f), radius: 16).Sized(BatteryWidth + 10, BatteryUnit + 6).Named("Battery");
+        var glass = picture.Image(Theme.Accent.Faded(0.07f), radius: 16)
+            .Sized(BatteryWidth + 10, BatteryUnit + 6).Named("Battery");
         (glass.GradientTo, glass.BorderColor) = (Theme.Accent.Faded(0.01f), Theme.Accent.Faded(0.35f));
         Scale(glass);
 
@@ -102,7 +104,8 @@ public static class CalibrationTemplates
         for (var i = 0; i < Steps; i++)
         {
             var (length, alpha) = i % 3 == 0 ? (10, 0.5f) : (5, 0.25f);
-            glass.Image(Theme.Ink.Faded(alpha)).Sized(length, 1).At(Anchor.Left, -16, BatteryUnit / 2 * i / Steps).Pivoted(Anchor.Right);
+            glass.Image(Theme.Ink.Faded(alpha)).Sized(length, 1)
+                .At(Anchor.Left, -16, BatteryUnit / 2 * i / Steps).Pivoted(Anchor.Right);
         }
 
         glass.Image(Theme.Hairline).Across(Anchor.Center, inset: 1).Tall(1);

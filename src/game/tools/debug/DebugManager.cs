@@ -11,7 +11,8 @@ public sealed class DebugManager : Singleton<DebugManager>
     public bool gestureEnabled { get; init; }
 
     public bool triggeredDebugGesture =>
-        Stage.Input.WasPressed(Key.D) || Stage.Input.Touches is { Length: GestureFingers } and [.., { Phase: TouchPhase.Ended }];
+        Stage.Input.WasPressed(Key.D)
+        || Stage.Input.Touches is { Length: GestureFingers } and [.., { Phase: TouchPhase.Ended }];
 
     public void ShowMain() => UIManager.instance.CreateAndShowWindow(DebugTemplates.Main);
 

@@ -9,7 +9,8 @@ public sealed record SettingsSlider(Slider slider, Label valueLabel);
 
 /// <summary>Ties the controls of the settings window to the settings.</summary>
 public sealed class SettingsUI(
-    SettingsSlider audioLatency, SettingsSlider graphicsQuality, Button calibrationButton, Button privacySettingsButton) : Behavior
+    SettingsSlider audioLatency, SettingsSlider graphicsQuality, Button calibrationButton, Button privacySettingsButton)
+    : Behavior
 {
     public const string Template = "Settings/SettingsUI";
 

@@ -30,10 +30,13 @@ public class BasicUIBlock(BlockLooks looks) : UIBlock
     protected override void AwakeBehavior()
     {
         base.AwakeBehavior();
-        FootageManager.instance.OnCaptureModeChanged += _ =>
-        {
-            var capturing = FootageManager.instance.captureMode != FootageManager.CaptureMode.None;
-            looks.whole.Alpha = capturing && state == State.Collapsed ? 0 : 1;
-        };
+        var footage = FootageManager.instance;
+        footage.OnCaptureModeChanged += _ => looks.whole.Alpha = footage.isCapturing && state == State.Collapsed ? 0 : 1;
+    }
+
+    protected override void OnSpawn()
+    {
+        base.OnSpawn();
+        looks.whole.Alpha = 1; // It may have been a tile, hidden from a screenshot, when it was last used.
     }
 }

@@ -30,7 +30,11 @@ public abstract class ContextualMessage(CanvasGroup contents) : Behavior
         // Completing an earlier presentation leaves it at its end, so the rewind comes after.
         _tween.KillAndReset(true);
         transition = 0;
-        return _tween.Append(MoveTo(0.5f, Ease.OutQuad)).AppendInterval(displayDuration).Append(MoveTo(1, Ease.InQuad)).Promise();
+        return _tween
+            .Append(MoveTo(0.5f, Ease.OutQuad))
+            .AppendInterval(displayDuration)
+            .Append(MoveTo(1, Ease.InQuad))
+            .Promise();
     }
 
     /// <summary>Takes it away at once. The promise of its presentation never resolves.</summary>

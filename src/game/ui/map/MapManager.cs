@@ -199,8 +199,7 @@ public sealed class MapManager(GameObject container, Transform map, MapView view
         ApplyConfig();
         backButton.EnsureAwoken();
         rotation = Quaternion.Identity;
-        FootageManager.instance.OnCaptureModeChanged += _ =>
-            backButton.alpha = FootageManager.instance.captureMode == FootageManager.CaptureMode.None ? 1 : 0;
+        FootageManager.instance.OnCaptureModeChanged += _ => backButton.alpha = FootageManager.instance.isCapturing ? 0 : 1;
     }
 
     protected override void ApplyConfig()

@@ -3,7 +3,7 @@ using static Corvanta.SinglePlayerGameplay;
 
 namespace Corvanta;
 
-/// <summary>The two start panels, and the header that they share with the end panel.</summary>
+/// <summary>The start panel of the tutorial, and that of every other level.</summary>
 public static class LevelStartTemplates
 {
     /// <summary>The most lanes that a level of the path has.</summary>
@@ -17,24 +17,10 @@ public static class LevelStartTemplates
         templates.Add(LevelDefaultStartUI.Template, BuildDefault);
     }
 
-    /// <param name="kicker">The small line above the level's name.</param>
-    internal static LevelHeader Header(this ColumnLayout card, out Label kicker, float starSize = 30)
-    {
-        var names = card.Column(spacing: 5, new(20, 0));
-        kicker = names.Caption();
-        var title = names.Text(null, Theme.Title with { Size = 31 });
-        var artist = names.Note();
-
-        var row = card.Row(spacing: 6);
-        var stars = Enumerable.Range(0, LevelStars.Most)
-            .Select(_ => row.Icon("star", starSize, Theme.Ink.Faded(0.11f)).Icon("star", starSize));
-        return new(title, artist, [.. stars]);
-    }
-
     private static void BuildTutorial(GameObject root)
     {
         var looks = root.Block("play", spacing: 18);
-        var header = looks.card.Header(out var difficulty);
+        var header = LevelHeader.Build(looks.card, out var difficulty);
         looks.card.Body("Level_Tutorial_Introduction");
         AddKeys(looks.card.Well(), count: 2);
 
@@ -48,7 +34,7 @@ public static class LevelStartTemplates
     private static void BuildDefault(GameObject root)
     {
         var looks = root.Block("play", spacing: 14);
-        var header = looks.card.Header(out var difficulty);
+        var header = LevelHeader.Build(looks.card, out var difficulty);
         var row = looks.card.Row(spacing: 10, new(0, 4, 0, 0));
         var choices = Array.ConvertAll(Enum.GetValues<DifficultyMode>(), mode => Choice(row, mode));
 

@@ -2,9 +2,6 @@ using System.Globalization;
 
 namespace Corvanta;
 
-/// <summary>What heads every panel of a level: its name, its artist, and its five stars.</summary>
-public sealed record LevelHeader(Label titleText, Label subTitleText, Icon[] stars);
-
 /// <summary>The base of the start and end panels.</summary>
 public abstract class LevelUI(LevelHeader header) : Behavior
 {

@@ -1,7 +1,8 @@
 namespace Corvanta;
 
 /// <summary>A body that draws its orbit behind it, most clearly while the view is on what it circles.</summary>
-public class CelestialMapNodeBody(TrailRenderer trail) : MapNodeBody
+/// <param name="trail">None for a body that is shown outside the map.</param>
+public class CelestialMapNodeBody(TrailRenderer? trail) : MapNodeBody
 {
     private const float TrailRadians = MathF.Tau * 0.92f;
 
@@ -15,14 +16,14 @@ public class CelestialMapNodeBody(TrailRenderer trail) : MapNodeBody
         set
         {
             base.viewDepth = value;
-            trail.Color = Color.Lerp(color2, Color.White, 0.35f).SetA(TrailOpacityByDepth.Evaluate(value));
+            trail?.Color = Color.Lerp(color2, Color.White, 0.35f).SetA(TrailOpacityByDepth.Evaluate(value));
         }
     }
 
     /// <summary>Gives a body that has just come into sight the trail it would have left on its way to this angle.</summary>
     public void TraceOrbit(Transform? space, Orbit orbit, float radians)
     {
-        if (_traced || !trail.IsRunning)
+        if (_traced || trail is not { IsRunning: true })
         {
             return;
         }

@@ -53,8 +53,8 @@ internal static class MapBodyTemplates
             Dust(random, random.Range(2, 4)).With("_Color1", Color.Hex(arms)).With("_Color2", Color.Hex(core));
     }
 
-    private static Material Dust(Random random, float winding) =>
-        new Material("galaxy").With("_Noise", TerrainNoise.texture).With("_Winding", winding).With("_Seed", random.NextSingle());
+    private static Material Dust(Random random, float winding) => new Material("galaxy")
+        .With("_Noise", TerrainNoise.texture).With("_Winding", winding).With("_Seed", random.NextSingle());
 
     private static void BuildGalaxy(GameObject root)
     {

@@ -1,7 +1,7 @@
 namespace Corvanta;
 
 /// <summary>A planet, with its day side towards its sun.</summary>
-public sealed class PlanetMapNodeBody(TrailRenderer trail, PlanetModel model) : CelestialMapNodeBody(trail)
+public sealed class PlanetMapNodeBody(TrailRenderer? trail, PlanetModel model) : CelestialMapNodeBody(trail)
 {
     /// <summary>The light is bent towards the viewer, so that a planet seen from its night side keeps a crescent.</summary>
     private const float LeanToCamera = 0.85f;
@@ -15,6 +15,8 @@ public sealed class PlanetMapNodeBody(TrailRenderer trail, PlanetModel model) : 
 
     /// <summary>Without one, it keeps its model's own light.</summary>
     public Transform? sun { get; set; }
+
+    public void Show(PathPlanetResource level) => level.Paint(model);
 
     protected override void AwakeBehavior()
     {

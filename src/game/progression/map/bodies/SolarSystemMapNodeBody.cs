@@ -26,7 +26,8 @@ public sealed class SolarSystemMapNodeBody(TrailRenderer trail, SphereRenderer s
     /// <summary>Turning round an inner planet swings the camera through the star, which melts away before it.</summary>
     protected override void LateUpdate()
     {
-        var radii = Vector3.Distance(Camera.Main.Transform.Position, Transform.Position) / (star.Radius * Transform.WorldScale.X);
+        var distance = Vector3.Distance(Camera.Main.Transform.Position, Transform.Position);
+        var radii = distance / (star.Radius * Transform.WorldScale.X);
         star.Color = Color.White.SetA(Maths.InverseLerp(1.05f, 1.8f, radii));
     }
 }

@@ -27,7 +27,9 @@ public static class StarPatterns
     public static CloudStar[] Web(Random random, int count, float radius, float size)
     {
         Vector3[] clusters = [Vector3.Zero, .. Enumerable.Range(0, 30).Select(_ => Emitters.Sphere(1, 0.5f)(random).Position)];
-        var filaments = clusters.SelectMany((from, i) => Nearest(from).Take(i == 0 ? 12 : 2).Select(to => (from, to))).ToArray();
+        var filaments = clusters
+            .SelectMany((from, i) => Nearest(from).Take(i == 0 ? 12 : 2).Select(to => (from, to)))
+            .ToArray();
         return [.. Enumerable.Range(0, count).Select(_ =>
         {
             var (from, to) = filaments[random.Next(filaments.Length)];

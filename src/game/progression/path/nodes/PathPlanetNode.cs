@@ -27,17 +27,10 @@ public class PathPlanetNode(GameObject bodyContainer, PulseWorldAttentionPuller 
     public float radius => bodyContainer.Transform.WorldScale.X / 2;
 
     /// <summary>The planet's radius as it is seen, in halves of the view's height; 0 from inside it.</summary>
-    public float projectionSpaceRadius
-    {
-        get
-        {
-            var camera = Camera.Main;
-            var tangentSquared =
-                Vector3.DistanceSquared(camera.Transform.Position, bodyContainer.Transform.Position) - radius * radius;
-            var halfView = MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
-            return tangentSquared > 0 ? radius / (halfView * MathF.Sqrt(tangentSquared)) : 0;
-        }
-    }
+    public float projectionSpaceRadius =>
+        Camera.Main.ProjectedRadius(bodyContainer.Transform.Position, radius) is < float.PositiveInfinity and var seen
+            ? seen
+            : 0;
 
     public void Initialize(PathPlanetResource resource)
     {

@@ -16,6 +16,7 @@ public sealed class PathPlanetNodeOverlay(
     public const string Template = "Path/Overlays/Planet";
 
     private readonly Between _progressTween = new();
+    private Promise? _ringFilled;
     private bool _inView = true;
     private float _sizeScale;
     private float _colliderMinSize;
@@ -62,6 +63,9 @@ public sealed class PathPlanetNodeOverlay(
         _progressTween.KillAndReset(true);
         parts.progressMeter.percentage = progressPercentage;
         parts.progressMeter.fillColor = hasGameOverStars ? _gameOverOnColor : _gameOverOffColor;
+
+        // Any stored record, such as a unit of stamina coming back, cuts the filling short. What waits for it goes on.
+        _ringFilled?.Resolve();
     }
 
     public void UpdateLocked()
@@ -86,7 +90,7 @@ public sealed class PathPlanetNodeOverlay(
         _progressTween.KillAndReset(true);
         meter.percentage = 0;
         var fill = Tween.To(() => 0f, value => meter.percentage = value, progressPercentage, _progressAnimationDuration);
-        return _progressTween.Append(fill.SetEase(Ease.InOutQuart)).Promise();
+        return _ringFilled = _progressTween.Append(fill.SetEase(Ease.InOutQuart)).Promise();
     }
 
     protected override void AwakeBehavior()
@@ -106,6 +110,13 @@ public sealed class PathPlanetNodeOverlay(
         _gameOverOnPulseMaxSizeScale = Config.Float("path.planet.node.overlay.gameOverOnPulseMaxSizeScale", 0.15f);
         _gameOverOnColor = Config.Color("level.gameOverOn.color", "#F4D03F");
         _gameOverOffColor = Config.Color("level.gameOverOff.color", "#49CAFF");
+    }
+
+    protected override void OnReclaim()
+    {
+        base.OnReclaim();
+        _progressTween.KillAndReset(false);
+        _ringFilled = null;
     }
 
     protected override void LateUpdate()

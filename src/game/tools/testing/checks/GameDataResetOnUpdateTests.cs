@@ -54,9 +54,10 @@ public sealed class GameDataResetOnUpdateTests : TestBehavior
 
     private void Expect(string version, bool keepsSettings, bool keepsProgress)
     {
-        Compare(keepsSettings ? SomeSettings : _defaultSettings, SettingsUserData.Get(), "Expected Setting: ", "Actual Setting: ",
-            settings => (settings.audioLatency, settings.graphicsQuality));
-        Compare(keepsProgress ? UserDataTests.SomeProgress() : new(UserDataTests.LevelId), LevelUserData.Get(UserDataTests.LevelId),
+        Compare(keepsSettings ? SomeSettings : _defaultSettings, SettingsUserData.Get(),
+            "Expected Setting: ", "Actual Setting: ", settings => (settings.audioLatency, settings.graphicsQuality));
+        var progress = keepsProgress ? UserDataTests.SomeProgress() : new(UserDataTests.LevelId);
+        Compare(progress, LevelUserData.Get(UserDataTests.LevelId),
             "Expected Progress: ", "Actual Progress: ", level => UserDataTests.ProgressOf(level));
         Compare(version, UpdateUserData.Get().lastOpenVersion, "Expected: ", "Actual: ", text => text);
     }

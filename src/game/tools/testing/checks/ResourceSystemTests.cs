@@ -42,7 +42,8 @@ public sealed class TestResource : SerializableResource<TestResourceData>
 
     public override Promise LoadDependencies() => Promise.Sequence(
         base.LoadDependencies,
-        () => AssetManager.instance.Require(_testDependencyId ?? "", ".txt").Then(asset => testDependency = asset.contents as string));
+        () => AssetManager.instance.Require(_testDependencyId ?? "", ".txt")
+            .Then(asset => testDependency = asset.contents as string));
 
     public override TestResourceData Serialize() =>
         new() { testString = testString, testFloat = testFloat, testDependencyId = _testDependencyId };

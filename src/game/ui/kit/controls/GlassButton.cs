@@ -18,8 +18,9 @@ public enum ButtonKind
 /// <summary>
 /// The kit's button. It lights up under the pointer, sinks under a press and dims when it cannot be used.
 /// </summary>
-/// <param name="sheen">Lies over the background and carries the light, so that the background's colour stays its owner's.</param>
-public sealed class GlassButton(CanvasGroup group, RowLayout face, Image background, Image sheen, Icon icon, Label label) : Button
+/// <param name="sheen">Carries the light over the background, whose colour so stays its owner's.</param>
+public sealed class GlassButton(
+    CanvasGroup group, RowLayout face, Image background, Image sheen, Icon icon, Label label) : Button
 {
     private static readonly Color Bright = Theme.Ink.Faded(0.95f);
 

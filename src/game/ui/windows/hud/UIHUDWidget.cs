@@ -18,8 +18,7 @@ public class UIHUDWidget(HUDWidgetParts parts) : PooledBehavior
     {
         base.AwakeBehavior();
         var footage = FootageManager.instance;
-        footage.OnCaptureModeChanged += _ =>
-            parts.canvasGroup.Alpha = footage.captureMode == FootageManager.CaptureMode.None ? 1 : 0;
+        footage.OnCaptureModeChanged += _ => parts.canvasGroup.Alpha = footage.isCapturing ? 0 : 1;
     }
 }
 
