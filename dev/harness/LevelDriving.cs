@@ -45,7 +45,8 @@ public static class LevelDriving
         {
             var song = game.Song;
             game.RunUntil(() => (song.currentPhase, song.repeatCount) == (phase, pass), LongestLevel);
-            return progress > 0 ? game.RunToBeat(song.currentPhaseStartBeat + progress * song.currentPhaseLengthInBeats) : game;
+            var beat = song.currentPhaseStartBeat + progress * song.currentPhaseLengthInBeats;
+            return progress > 0 ? game.RunToBeat(beat) : game;
         }
 
         /// <summary>Runs until the song enters its last phase, which completes the level.</summary>

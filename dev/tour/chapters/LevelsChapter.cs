@@ -1,6 +1,6 @@
 namespace Corvanta.Tour;
 
-/// <summary>Every planet through one phase, a moon's sunrise, the ships' arrival and departure, and the three qualities.</summary>
+/// <summary>Every planet through one phase, a moon's sunrise, the ships' flights, and the three qualities.</summary>
 internal sealed class LevelsChapter : Chapter
 {
     private static readonly string[] Planets =

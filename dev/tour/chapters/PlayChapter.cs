@@ -30,7 +30,7 @@ internal sealed class PlayChapter : Chapter
         photographer.Shoot("miss");
 
         player.Strikes = ScriptedPlayer.Perfect;
-        RunToCheckpoint(game, phase: 1, beatsAhead: 1.6);
+        RunToCheckpoint(game, phase: 1, beatsAhead: 1.6, pass: 1);
         photographer.Shoot("checkpoint-next");
     }
 

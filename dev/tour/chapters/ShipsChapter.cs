@@ -5,10 +5,11 @@ using LoopSystem;
 
 namespace Corvanta.Tour;
 
-/// <summary>The ships on their own: both hulls, both colour modes, each trail, a shot, the flights, and the song lanes.</summary>
+/// <summary>The ships on their own: hulls, colour modes, trails, a shot, the flights, and the song lanes.</summary>
 internal sealed class ShipsChapter : Chapter
 {
-    private static readonly Color[] Colors = [Color.Hex(0xFF5C9A), Color.Hex(0xFFB347), Color.Hex(0x3FE0D0), Color.Hex(0x8C7BFF)];
+    private static readonly Color[] Colors =
+        [Color.Hex(0xFF5C9A), Color.Hex(0xFFB347), Color.Hex(0x3FE0D0), Color.Hex(0x8C7BFF)];
 
     public override void Run(Photographer photographer)
     {

@@ -3,7 +3,7 @@ using ViewportSystem;
 
 namespace Corvanta.Tour;
 
-/// <summary>The sky with nothing in front of it: every direction, the veil, and the last moments of both sky objects.</summary>
+/// <summary>The bare sky: every direction, the veil, and the last moments of both sky objects.</summary>
 internal sealed class SkyChapter : Chapter
 {
     public override void Run(Photographer photographer)

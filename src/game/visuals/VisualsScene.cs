@@ -8,7 +8,9 @@ public static class VisualsScene
         scene.AddChild("Temporal effects").Add(new TemporalEffectsManager());
 
         var sky = scene.AddChild("Sky");
-        var skybox = new Material("skybox") { Blend = Blend.Opaque }.With("_Tint", Color.Hex(0x2A2470)).With("_Exposure", 1);
+        var skybox = new Material("skybox") { Blend = Blend.Opaque }
+            .With("_Tint", Color.Hex(0x2A2470))
+            .With("_Exposure", 1);
         sky.Add(new Nebula(skybox));
         sky.Add(new ColorSkybox(skybox));
         sky.Add(new StarField(count: 420, degrees: (0.7f, 3f), brightness: (0.8f, 1.3f)) { Reflected = true });
@@ -19,6 +21,7 @@ public static class VisualsScene
         sky.Add(new LodLevel(faintStars, level: 7));
 
         var darkness = scene.AddChild("Darkness");
-        darkness.Add(new DarknessImageEffect(darkness.Add(new ScreenPass(new("darkness")) { Layer = DrawLayer.Darkness })));
+        var pass = darkness.Add(new ScreenPass(new("darkness")) { Layer = DrawLayer.Darkness });
+        darkness.Add(new DarknessImageEffect(pass));
     }
 }

@@ -28,6 +28,23 @@ public sealed class GameOverTests
         int Blunder(double beat) => game.RunToBeat(beat).Press(Key.X).Gameplay.numHealth;
     }
 
+    [Theory]
+    [InlineData(GameOverMode.Enabled, 2)]
+    [InlineData(GameOverMode.Disabled, 4)]
+    public void A_mistake_flashes_and_sounds_in_either_mode_and_halves_the_bar_when_it_costs_health(
+        GameOverMode mode, float barWidth)
+    {
+        using var game = _level.Start();
+        game.Gameplay.gameOverMode = mode;
+        ScriptedPlayer.Join(game);
+        var indicator = game.Stage.FindAll<HealthIndicator>().Single();
+
+        game.RunToBeat(10.5).Press(Key.X).Run(0.15);
+        Assert.Equal((1, true), (indicator.warningAlpha, indicator.GameObject.Get<AudioSource>().IsPlaying));
+        game.Run(3.6);
+        Assert.Equal((0, barWidth), (indicator.warningAlpha, indicator.healthWidth));
+    }
+
     [Fact]
     public void A_game_over_runs_the_tempo_down_and_retries_until_the_lives_are_gone()
     {

@@ -93,7 +93,8 @@ public sealed class JudgementTests
     {
         using var game = _level.Start().RunToBeat(1);
         var taps = CountTaps(game);
-        game.Stage.Load("Cover", root => root.ScreenCanvas(DrawLayer.Windows).Image(Color.Black).Stretch().BlocksPointer = true);
+        game.Stage.Load("Cover", root =>
+            root.ScreenCanvas(DrawLayer.Windows).Image(Color.Black).Stretch().BlocksPointer = true);
         game.Step();
         game.Click(game.LaneOnScreen(0));
 
@@ -173,7 +174,8 @@ public sealed class JudgementTests
         _level.Overrides.floats["general.lod"] = lod;
         using var game = _level.Start().RunToBeat(4).Press(Key.Z);
 
-        Assert.Equal((explosions, ripples), (game.Stage.FindAll<GameNoteExplosion>().Count(), game.Stage.FindAll<NoteRipple>().Count()));
+        Assert.Equal(explosions, game.Stage.FindAll<GameNoteExplosion>().Count());
+        Assert.Equal(ripples, game.Stage.FindAll<NoteRipple>().Count());
     }
 
     private static int[] CountTaps(TestGame game)

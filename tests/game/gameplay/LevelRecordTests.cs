@@ -62,7 +62,8 @@ public sealed class LevelRecordTests : IDisposable
         Faults[problem](_level);
         var level = _level.LoadInto(_game).Value;
 
-        var error = Assert.Throws<InvalidDataException>(() => LevelManager.instance.StartLevel(_level.Node, level, default, 0));
+        var error = Assert.Throws<InvalidDataException>(
+            () => LevelManager.instance.StartLevel(_level.Node, level, default, 0));
         Assert.Equal(problem, error.Message);
         Assert.Null(LevelManager.instance.current);
     }

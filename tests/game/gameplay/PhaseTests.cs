@@ -12,7 +12,8 @@ public sealed class PhaseTests
 
     [Theory]
     [InlineData("", false, "1 Visible, 2 BlindTraining, 2 BlindTesting, 3 Visible")]
-    [InlineData("gameplay.blindAllPhases", false, "1 BlindTraining, 1 BlindTesting, 2 BlindTraining, 2 BlindTesting, 3 BlindTraining")]
+    [InlineData("gameplay.blindAllPhases", false,
+        "1 BlindTraining, 1 BlindTesting, 2 BlindTraining, 2 BlindTesting, 3 BlindTraining")]
     [InlineData("gameplay.blindAllPhases", true, "1 Visible, 2 BlindTesting, 3 Visible")]
     [InlineData("!gameplay.blindTrainingEnabled", false, "1 Visible, 2 BlindTesting, 3 Visible")]
     [InlineData("!gameplay.blindnessEnabled", false, "1 Visible, 2 Visible, 3 Visible")]
@@ -144,7 +145,8 @@ public sealed class PhaseTests
     {
         var checkpoint = game.Stage.FindAll<PhaseCheckpoint>().Single().GameObject;
         var icons = checkpoint.FindInChildren<Icon>().Where(icon => icon.Color.A > 0).Select(icon => icon.Name);
-        var texts = checkpoint.FindInChildren<TextMesh>().Where(text => text.Alpha > 0).Select(text => text.Text.ToUpperInvariant());
+        var texts = checkpoint.FindInChildren<TextMesh>().Where(text => text.Alpha > 0)
+            .Select(text => text.Text.ToUpperInvariant());
         return string.Join(' ', icons.Concat(texts));
     }
 }

@@ -29,7 +29,8 @@ public sealed class SongTests
             (28.1, 3, "pad"),
         ];
 
-        Assert.Equal(timeline, timeline.Select(moment => (moment.Beat, game.RunToBeat(moment.Beat).Song.currentPhase, Loops)));
+        Assert.Equal(timeline,
+            timeline.Select(moment => (moment.Beat, game.RunToBeat(moment.Beat).Song.currentPhase, Loops)));
         Assert.Equal((1, 1f), (game.Song.repeatCount, game.Song.progressPercent));
     }
 
@@ -156,7 +157,8 @@ public sealed class SongTests
             var notes = game.Stage.FindAll<GameNote>().Where(note => note.beatsRemaining > -1.5)
                 .Select(note => $"{note.beat}{note.state}{note.alphaMin > 0}").Order();
             var lanes = game.Lanes.Select(lane => $"{lane.playState}{lane.baseColor}{lane.xOffset}");
-            return $"{beat} {song.currentPhase} {Loops} {play.currentPhaseState} {play.tallyInPhase} {play.streak} {play.score} "
+            return $"{beat} {song.currentPhase} {Loops} {play.currentPhaseState} {play.tallyInPhase} "
+                + $"{play.streak} {play.score} "
                 + $"{game.Stage.FindAll<GridLine>().Count()} {game.Stage.FindAll<PhaseCheckpoint>().Count()} "
                 + string.Join(' ', lanes.Concat(notes));
         })];

@@ -22,7 +22,8 @@ internal sealed class TestLevel : AssetSource
         {
             template = "template.fixture",
             colors = "colors.fixture",
-            loopGroups = [Group("loop.pad"), Group("loop.bass", "loop.Melodies.tune"), Group("loop.riser"), Group("loop.wash")],
+            loopGroups =
+                [Group("loop.pad"), Group("loop.bass", "loop.Melodies.tune"), Group("loop.riser"), Group("loop.wash")],
             mixes = [new() { name = "Easy", tempo = 2, beatsPerMeasure = 4, leads = [Lead()] }],
         },
     };

@@ -38,7 +38,8 @@ public sealed class ShipTests : IDisposable
         Assert.Equal(360 - 4 * 3, ship.verticalRotation, 1e-2);
         var beams = _game.Stage.FindAll<ShipBeam>().Select(beam => beam.GameObject.Get<LineRenderer>()).ToList();
         var cone = _game.Stage.FindAll<ShipReticle>().Single();
-        Vector3[] feet = [.. beams.Select(line => line.Transform.TransformPoint(line.Points[1])), cone.Transform.TransformPoint(-Vector3.UnitY)];
+        var beamFeet = beams.Select(line => line.Transform.TransformPoint(line.Points[1]));
+        Vector3[] feet = [.. beamFeet, cone.Transform.TransformPoint(-Vector3.UnitY)];
         Assert.Equal(3, feet.Length);
         Assert.All(feet, foot => Assert.Equal(0, foot.Length(), 1e-4));
         Assert.InRange(cone.size.X, 1.5, 1.65);
@@ -57,7 +58,8 @@ public sealed class ShipTests : IDisposable
 
         var trail = Assert.Single(_game.Stage.FindAll<ShipTrail>());
         Assert.Equal("Ship/Trail/Dual", trail.poolName);
-        Assert.All(trail.GameObject.FindInChildren<ParticleSystem>(), stream => Assert.Equal(Color.Green, stream.StartColor.Max));
+        Assert.All(trail.GameObject.FindInChildren<ParticleSystem>(),
+            stream => Assert.Equal(Color.Green, stream.StartColor.Max));
     }
 
     [Fact]
@@ -123,7 +125,8 @@ public sealed class ShipTests : IDisposable
 
     private static PoolManager Pool => PoolManager.instance;
 
-    private static void Configure(string key, string value) => ConfigManager.instance.AddOverrides(new() { strings = { [key] = value } });
+    private static void Configure(string key, string value) =>
+        ConfigManager.instance.AddOverrides(new() { strings = { [key] = value } });
 
     private Ship Spawn()
     {

@@ -80,7 +80,8 @@ public sealed class SkyTests : IDisposable
         SettingsManager.instance.graphicsQuality = quality;
 
         Assert.Equal(shown, owner.Transform.Children.Single(child => child.GameObject.ActiveSelf).GameObject.Name);
-        Assert.Equal(complains, _game.Errors.Any(error => error.Contains($"Switched at current graphics quality ({quality})")));
+        Assert.Equal(complains,
+            _game.Errors.Any(error => error.Contains($"Switched at current graphics quality ({quality})")));
     }
 
     [Theory]

@@ -23,6 +23,7 @@ public static class ChannelTemplates
             root.Add(new EndlessWatcher()),
             root.Add(new GameChannelNotes(colors)),
             root.Add(new GameChannelHitTraces()),
+            root.Add(new GameChannelShip(colors)),
             root.Add(new GameChannelShipMovement()),
             root.Add(new GameChannelSound()),
             colors,

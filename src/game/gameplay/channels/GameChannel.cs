@@ -7,15 +7,14 @@ public sealed class GameChannel(
     EndlessWatcher endlessWatcher,
     GameChannelNotes gameNotes,
     GameChannelHitTraces hitTraces,
+    GameChannelShip shipKeeper,
     GameChannelShipMovement shipMovement,
     GameChannelSound sound,
     GameChannelColors colors,
     LaneShake shake) : Channel(endlessWatcher)
 {
-    private Ship? _ship;
     private bool _extraHitsPunished;
     private float _reactionTime;
-    private float _shipSpawnHeight;
 
     public delegate void ExtraHit(GameChannel channel);
     public delegate void FreeplayHit(GameChannel channel);
@@ -48,7 +47,7 @@ public sealed class GameChannel(
 
     public PlayState playState { get; private set; }
 
-    public Ship ship => _ship ?? throw new InvalidOperationException("The channel is in the pool.");
+    public Ship ship => shipKeeper.ship;
 
     public Vector2 size { get; set; }
 
@@ -116,21 +115,18 @@ public sealed class GameChannel(
         hitTraces.DestroyInRange(start, end);
     }
 
-    protected override void AwakeBehavior() => colors.OnChanged += () => ship.color = currentColor;
-
     protected override void ApplyConfig()
     {
         base.ApplyConfig();
         _extraHitsPunished = Config.Bool("channel.extraHitsPunished", true);
         _reactionTime = Config.Float("note.reactionTime", 0.5f);
-        _shipSpawnHeight = Config.Float("ship.spawn.height", 8f);
     }
 
     protected override void OnSpawn()
     {
         base.OnSpawn();
         playState = PlayState.Successful;
-        SpawnShip();
+        shipKeeper.SpawnShip();
     }
 
     protected override void OnReclaim()
@@ -138,8 +134,7 @@ public sealed class GameChannel(
         base.OnReclaim();
         playState = PlayState.Successful;
         gameNotes.OnOwnerReclaim();
-        Pool.Reclaim(ship);
-        _ship = null;
+        shipKeeper.OnOwnerReclaim();
     }
 
     protected override void PlaySound(double? secondsAgo = null) =>
@@ -228,12 +223,5 @@ public sealed class GameChannel(
                 HandleMissedNote(note);
                 break;
         }
-    }
-
-    private void SpawnShip()
-    {
-        _ship = Pool.SpawnAndAttach<Ship>("Ship/Ship", GameObject);
-        _ship.color = currentColor;
-        _ship.height = _shipSpawnHeight;
     }
 }

@@ -2,7 +2,7 @@ using InBetween;
 
 namespace Corvanta;
 
-/// <summary>A lane's colour, which can be set to flash and darken after a mistake and to recover with the next hit.</summary>
+/// <summary>A lane's colour, which can flash and darken after a mistake and recover with the next hit.</summary>
 public sealed class GameChannelColors : Behavior
 {
     private readonly Between _colorTween = new();

@@ -21,8 +21,8 @@ public sealed class GameChannelShipMovement : Behavior
     public void OnHit(Note note)
     {
         var next = channel.NextPlayableGameNoteInRange(Conductor.instance.beat, double.PositiveInfinity);
-        var scale = next is null ? 1 : MathF.Pow((float)next.beatsRemaining / _noteHitScaleDownFactor, _noteHitScaleExponent);
-        Kick(_noteHitForce * Maths.Clamp01(scale));
+        var gap = next is null ? 1 : (float)next.beatsRemaining / _noteHitScaleDownFactor;
+        Kick(_noteHitForce * Maths.Clamp01(MathF.Pow(gap, _noteHitScaleExponent)));
     }
 
     protected override void AwakeBehavior() => ApplyConfig();

@@ -51,7 +51,8 @@ public static class CheckpointTemplates
         var canvas = root.WorldCanvas(BadgeLayer, new(Scale));
         canvas.SortingOrder = FieldOrder.Checkpoint;
         var (next, repeat, end) = (BesideNumber("arrow_forward"), BesideNumber("replay"), canvas.Icon("finish", 46));
-        return root.Add(new CheckpointSign(next, repeat, end, Text(root, 0.22f, new(0.36f)), Plate(root, new(1.2f, 0.62f))));
+        var number = Text(root, 0.22f, new(0.36f));
+        return root.Add(new CheckpointSign(next, repeat, end, number, Plate(root, new(1.2f, 0.62f))));
 
         Icon BesideNumber(string name) => canvas.Icon(name, 40).At(Anchor.Center, x: -18);
     }

@@ -64,7 +64,8 @@ public static class IndicatorTemplates
     private static void BuildLives(GameObject root)
     {
         const float width = LivesIndicator.Width;
-        var panel = root.ScreenCanvas(DrawLayer.Darkness, order: FieldOrder.Lives).Image(Theme.Shadow.SetA(0.78f)).Stretch();
+        var canvas = root.ScreenCanvas(DrawLayer.Darkness, order: FieldOrder.Lives);
+        var panel = canvas.Image(Theme.Shadow.SetA(0.78f)).Stretch();
         panel.Text("Lives", Theme.Title).At(Anchor.Center, y: 96);
 
         var bar = panel.Box().Sized(width, 30).At(Anchor.Center, y: 20);

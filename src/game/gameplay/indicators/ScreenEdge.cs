@@ -1,6 +1,6 @@
 namespace Corvanta;
 
-/// <summary>Keeps a sprite centred on the left or right edge of the view, at a size given in fractions of the view.</summary>
+/// <summary>Keeps a sprite centred on the left or right edge of the view, sized in fractions of the view.</summary>
 /// <param name="across">0 for the left edge, 1 for the right.</param>
 public sealed class ScreenEdge(SpriteRenderer sprite, float across, Vector2 size) : Component
 {

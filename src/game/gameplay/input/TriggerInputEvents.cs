@@ -15,7 +15,8 @@ public sealed class LeadTriggerInputEvent(float positionInLead, float force = 1)
 }
 
 /// <summary>One channel of one of the song's playable leads was struck.</summary>
-public sealed class ChannelTriggerInputEvent(int gameLeadIndex, int channelIndex, float force = 1) : TriggerInputEvent(force)
+public sealed class ChannelTriggerInputEvent(int gameLeadIndex, int channelIndex, float force = 1)
+    : TriggerInputEvent(force)
 {
     public int gameLeadIndex { get; } = gameLeadIndex;
 

@@ -3,7 +3,7 @@ using ThrumSystem;
 
 namespace Corvanta;
 
-/// <summary>A note of the player's lane. It travels towards the hit line and knows whether it was played in time.</summary>
+/// <summary>A note of the player's lane. It travels towards the hit line and knows whether it was played.</summary>
 public sealed class GameNote(GameNoteBody body, GameNoteRing ring, GameNoteExplosion explosion, NoteFade fade) : Note
 {
     private const float NoRippleFromLod = 7;

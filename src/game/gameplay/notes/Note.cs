@@ -2,7 +2,7 @@ using ConductorSystem;
 
 namespace Corvanta;
 
-/// <summary>One point of a channel's sequence on the beat axis. The plain kind is heard but never seen or judged.</summary>
+/// <summary>One point of a channel's sequence on the beat axis. The plain kind is only heard.</summary>
 public class Note : PooledBehavior, IOnBeat
 {
     public virtual double beat { get; set; }

@@ -48,7 +48,8 @@ public static class NoteTemplates
     {
         root.Transform.LocalEuler = Flat;
         var line = root.Add(new LineRenderer { SortingOrder = FieldOrder.NoteRings });
-        var hoop = root.Add(new Polygon3D(line) { initialNumSides = 32, initialRadius = 0.33f, initialThickness = 0.012f });
+        var hoop = root.Add(
+            new Polygon3D(line) { initialNumSides = 32, initialRadius = 0.33f, initialThickness = 0.012f });
         return root.Add(new GameNoteRing(hoop));
     }
 

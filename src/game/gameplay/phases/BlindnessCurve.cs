@@ -1,6 +1,6 @@
 namespace Corvanta;
 
-/// <summary>How blindness grows through a phase: straight lines through three points that rise with the difficulty.</summary>
+/// <summary>How blindness grows through a phase: lines through three points that rise with the difficulty.</summary>
 public sealed record BlindnessCurve(BlindnessCurve.Point min, BlindnessCurve.Point mid, BlindnessCurve.Point max)
 {
     /// <param name="position">From 0 at the start of the phase to 1 at its end.</param>

@@ -91,7 +91,8 @@ public sealed class LevelCheck
         RequirePositive(lead.numChannels, $"{at}.numChannels");
         foreach (var used in phases.Select(phase => phase.section).Distinct())
         {
-            Require(used >= 0 && used < lead.sections.Count, $"{at}.sections", $"lacks section {used}, which a phase plays");
+            var exists = used >= 0 && used < lead.sections.Count;
+            Require(exists, $"{at}.sections", $"lacks section {used}, which a phase plays");
         }
 
         foreach (var (index, section) in lead.sections.Index())

@@ -9,7 +9,7 @@ public sealed class LevelData : SerializedData
     public SongData? song;
 }
 
-/// <summary>A level: the look of its planet and its song. <see cref="LevelCheck"/> tells whether it can be played.</summary>
+/// <summary>A level: the look of its planet and its song. <see cref="LevelCheck"/> tells if it can be played.</summary>
 public sealed class LevelResource() : SerializableResource<LevelData>
 {
     public LevelResource(LevelData? data) : this() => Deserialize(data);

@@ -62,7 +62,8 @@ public sealed class PhaseResource() : SerializableResource<PhaseData>
     protected override void Read(PhaseData data)
     {
         (name, blind, freeplay) = (data.name, data.blind, data.freeplay);
-        (section, layer, lengthInMeasures, loopGroups) = (data.section, data.layer, data.lengthInMeasures, data.loopGroups);
+        (section, layer) = (data.section, data.layer);
+        (lengthInMeasures, loopGroups) = (data.lengthInMeasures, data.loopGroups);
         enterTransition = new(data.enterTransition);
         exitTransition = new(data.exitTransition);
     }

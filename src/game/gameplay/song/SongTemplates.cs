@@ -16,7 +16,8 @@ public static class SongTemplates
         templates.Add("Song/Grid/GridLine", root =>
         {
             var line = root.Add(new LineRenderer { SortingOrder = FieldOrder.Grid });
-            root.Add(new GridLine(root.Add(new Ray3D(line) { initialStart = new(-40, 0, 0), initialEnd = new(40, 0, 0) })));
+            var ray = root.Add(new Ray3D(line) { initialStart = new(-40, 0, 0), initialEnd = new(40, 0, 0) });
+            root.Add(new GridLine(ray));
         });
         templates.Add("Song/Lead/Lead", root => root.Add(new Lead()));
         templates.Add("Song/Lead/GameLead", root =>

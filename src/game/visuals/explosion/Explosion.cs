@@ -10,7 +10,7 @@ public sealed class Explosion(ParticleGroup particleGroup, ParticleGroup flash) 
 {
     private const int FullExplosionQuality = 3;
 
-    /// <summary>Plays the explosion that the graphics quality allows, in the theme colours, and gives it back after.</summary>
+    /// <summary>Plays the explosion that the quality allows, in the theme colours, and gives it back.</summary>
     public static void SetOff(GameObject owner, Vector3 position)
     {
         var full = SettingsManager.instance.graphicsQuality >= FullExplosionQuality;

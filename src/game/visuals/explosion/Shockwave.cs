@@ -1,6 +1,6 @@
 namespace Corvanta;
 
-/// <summary>A ring of light that races outwards in its object's x-y plane when enabled, in the colour of some sparks.</summary>
+/// <summary>A ring in the colour of some sparks, which races outwards in its x-y plane when enabled.</summary>
 public sealed class Shockwave(ParticleSystem sparks, float radius, float seconds) : Renderer
 {
     private const int Sides = 96;
@@ -27,7 +27,8 @@ public sealed class Shockwave(ParticleSystem sparks, float radius, float seconds
         }
 
         var reach = radius * Ease.OutQuart.Evaluate(progress);
-        var color = Color.Lerp(Color.White, sparks.StartColor.Min, 0.5f + progress * 2).Faded((1 - progress) * (1 - progress));
+        var opacity = (1 - progress) * (1 - progress);
+        var color = Color.Lerp(Color.White, sparks.StartColor.Min, 0.5f + progress * 2).Faded(opacity);
         list.Use(Light);
         for (var side = 0; side < Sides; side++)
         {

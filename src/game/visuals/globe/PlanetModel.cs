@@ -1,6 +1,6 @@
 namespace Corvanta;
 
-/// <summary>A planet or a moon, one unit across, as the path, the preflight screen, the map and the hologram show it.</summary>
+/// <summary>A planet or a moon, one unit across, for the path, the preflight screen, the map and the hologram.</summary>
 public sealed class PlanetModel : Behavior
 {
     private readonly Material _detailed = Surface("planet-detailed");
@@ -69,7 +69,8 @@ public sealed class PlanetModel : Behavior
 
     /// <summary>Builds a model in a new child of <paramref name="parent"/>.</summary>
     /// <param name="turnSpeed">Degrees a second about its tilted axis.</param>
-    public static PlanetModel Build(GameObject parent, bool moon = false, DrawLayer layer = DrawLayer.Scene, float turnSpeed = 4)
+    public static PlanetModel Build(
+        GameObject parent, bool moon = false, DrawLayer layer = DrawLayer.Scene, float turnSpeed = 4)
     {
         var model = new PlanetModel();
         var root = parent.AddChild("Model");

@@ -1,6 +1,6 @@
 namespace Corvanta;
 
-/// <summary>The one picture that every planet's land and clouds are read from: three fields of fractal noise that tile.</summary>
+/// <summary>What every planet's land and clouds are read from: three fields of fractal noise that tile.</summary>
 public static class TerrainNoise
 {
     private const int Size = 256;

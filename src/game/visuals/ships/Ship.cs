@@ -7,7 +7,8 @@ namespace Corvanta;
 /// The craft that hovers over a lane. It only shows the play: its channel colours it, flies it and fires it.
 /// </summary>
 /// <param name="container">Carries the ship's size and pitch.</param>
-public sealed class Ship(RigidBody rigidbody, Transform container, ShipBody body, ShipReticle reticle, GameObject trailContainer)
+public sealed class Ship(
+    RigidBody rigidbody, Transform container, ShipBody body, ShipReticle reticle, GameObject trailContainer)
     : PooledBehavior
 {
     private readonly Between _flyTween = new();

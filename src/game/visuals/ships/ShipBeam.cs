@@ -3,7 +3,7 @@ using Lines3D;
 
 namespace Corvanta;
 
-/// <summary>One shot: a ray from a ship straight down to the lane, which flashes and then drains into the ground.</summary>
+/// <summary>One shot: a ray from a ship straight down to the lane, which flashes and drains into the ground.</summary>
 public sealed class ShipBeam(Ray3D laser) : PooledBehavior
 {
     private readonly Between _thicknessTween = new();

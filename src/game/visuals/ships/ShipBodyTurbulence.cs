@@ -18,8 +18,9 @@ public sealed class ShipBodyTurbulence(PerlinNoiseTemporalSpatial1D turbulence) 
         Vector3 targetPositionFrequency,
         Vector3 targetPositionAmplitude,
         Vector3 targetRotationFrequency,
-        Vector3 targetRotationAmplitude) =>
-        Shake(duration, new(targetPositionFrequency, targetPositionAmplitude, targetRotationFrequency, targetRotationAmplitude));
+        Vector3 targetRotationAmplitude) => Shake(
+        duration,
+        new(targetPositionFrequency, targetPositionAmplitude, targetRotationFrequency, targetRotationAmplitude));
 
     protected override void AwakeBehavior()
     {

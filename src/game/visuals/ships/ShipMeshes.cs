@@ -28,7 +28,7 @@ public static class ShipMeshes
 
     private static Mesh Cone(int segments)
     {
-        var vertices = new List<(Vector3 Position, Vector3 Normal, Vector2 Uv)> { (-Vector3.UnitY, -Vector3.UnitY, new(0.5f)) };
+        List<(Vector3 Position, Vector3 Normal, Vector2 Uv)> vertices = [(-Vector3.UnitY, -Vector3.UnitY, new(0.5f))];
         var indices = new List<int>();
         for (var i = 0; i <= segments; i++)
         {

@@ -40,7 +40,8 @@ public sealed class Nebula(Material skybox) : Singleton<Nebula>
         {
             var turned = MathF.Acos(Math.Clamp(view.Forward.Z, -1, 1));
             var toCorner = MathF.Acos(1 / view.DirectionAt(Vector2.Zero).Length());
-            Stage.Graphics.SkyComposite = (turned + toCorner) * Maths.RadiansToDegrees < NearHalfDegrees ? _nearHalf : _allRound;
+            var degreesSeen = (turned + toCorner) * Maths.RadiansToDegrees;
+            Stage.Graphics.SkyComposite = degreesSeen < NearHalfDegrees ? _nearHalf : _allRound;
         }
     }
 

@@ -62,7 +62,8 @@ public sealed class SunCounter(TextMesh textMesh) : Behavior
     {
         if (alphaScale != target)
         {
-            _alphaTween.KillAndReset(true).Append(Tween.To(() => alphaScale, value => alphaScale = value, target, duration));
+            _alphaTween.KillAndReset(true)
+                .Append(Tween.To(() => alphaScale, value => alphaScale = value, target, duration));
         }
     }
 }

@@ -52,12 +52,14 @@ public static class SunTemplates
     {
         var band = Band(3200, 70, DrawLayer.Backdrop, BackdropOrder.HorizonHaze);
         band.Mask = aboveHorizon;
-        return new GradientSprite("horizon-glow", Rate: 14, Gain: 2).AddTo(root.AddChild("Horizon ahead", new(0, 0, 1000)), band);
+        return new GradientSprite("horizon-glow", Rate: 14, Gain: 2)
+            .AddTo(root.AddChild("Horizon ahead", new(0, 0, 1000)), band);
     }
 
     /// <summary>The dawn, which lights the nebula from below.</summary>
-    private static GradientRenderer AddHorizonBehind(GameObject root) => new GradientSprite("horizon-glow", Rate: 2, Gain: 2.4f)
-        .AddTo(root.AddChild("Horizon behind", new(0, -20, 1000)), Band(2400, 340, DrawLayer.Sky, order: 1));
+    private static GradientRenderer AddHorizonBehind(GameObject root) =>
+        new GradientSprite("horizon-glow", Rate: 2, Gain: 2.4f)
+            .AddTo(root.AddChild("Horizon behind", new(0, -20, 1000)), Band(2400, 340, DrawLayer.Sky, order: 1));
 
     /// <summary>The sheen on the ground, which hangs down from the horizon.</summary>
     private static GradientRenderer AddSurfaceLight(GameObject root)

@@ -6,7 +6,7 @@ internal static class MessageTemplate
     /// <summary>Makes the letters a little shorter than the distance that the mask over them travels.</summary>
     private static readonly Vector2 PictureSize = new(25, 6.25f);
 
-    /// <summary>Puts the top of the mask just below the letters at the start of its travel, and above them at the end.</summary>
+    /// <summary>The mask's top starts its travel just below the letters, and ends it above them.</summary>
     private static readonly Vector2 MaskSize = new(40, 8.232f);
 
     public static void Build(GameObject root)
@@ -15,7 +15,8 @@ internal static class MessageTemplate
         anchor.Add(new ScaleWithAspect(squareScale: 24, maxScale: 19));
         var container = anchor.AddChild("Container");
         container.Add(new FaceCamera());
-        root.Add(new GameplayMessageText(container, AddWord(container.AddChild("Text")), AddPoint(container.AddChild("Point")))
+        var (word, point) = (AddWord(container.AddChild("Text")), AddPoint(container.AddChild("Point")));
+        root.Add(new GameplayMessageText(container, word, point)
         {
             textMaxAlpha = 0.7f,
         });
@@ -40,7 +41,8 @@ internal static class MessageTemplate
 
         SpriteRenderer AddLetters(string name, float weight, float halo)
         {
-            var crop = halo > 0 ? new Vector2(0.8f, 0.86f) : new Vector2(0.7f, 0.44f); // Empty pixels cost as much as lit ones.
+            // Empty pixels cost as much as lit ones.
+            var crop = halo > 0 ? new Vector2(0.8f, 0.86f) : new Vector2(0.7f, 0.44f);
             return word.AddChild(name).Add(new SpriteRenderer(Sprites.Square)
             {
                 Layer = DrawLayer.Backdrop,

@@ -4,5 +4,6 @@ namespace Corvanta;
 /// <param name="squareScale">The scale in a square window.</param>
 public sealed class ScaleWithAspect(float squareScale, float maxScale) : Behavior
 {
-    protected override void Update() => Transform.LocalScale = new(MathF.Min(squareScale * Stage.Display.Aspect, maxScale));
+    protected override void Update() =>
+        Transform.LocalScale = new(MathF.Min(squareScale * Stage.Display.Aspect, maxScale));
 }

@@ -4,8 +4,9 @@ using TemporalSystem;
 
 namespace Corvanta;
 
-/// <summary>Drifting clouds that pass from the first theme colour to the second, and stars that pulse with the beat.</summary>
-public sealed class NebulaPlanetAtmosphereStratosphere(ParticleGroup cloudsParticleGroup, ParticleGroup pointStarsParticleGroup)
+/// <summary>Clouds that drift from the first theme colour to the second, and stars that pulse with the beat.</summary>
+public sealed class NebulaPlanetAtmosphereStratosphere(
+    ParticleGroup cloudsParticleGroup, ParticleGroup pointStarsParticleGroup)
     : PlanetAtmosphereStratosphere(pointStarsParticleGroup)
 {
     protected override void OnFirstSpawn()
@@ -24,5 +25,6 @@ public sealed class NebulaPlanetAtmosphereStratosphere(ParticleGroup cloudsParti
         Darken(ColorManager.instance.primaryColor2),
         "clouds");
 
-    private void UpdateTint() => cloudsParticleGroup.particleRenderer.Material?.SetColor("_TintColor", Darken(Color.White));
+    private void UpdateTint() =>
+        cloudsParticleGroup.particleRenderer.Material?.SetColor("_TintColor", Darken(Color.White));
 }

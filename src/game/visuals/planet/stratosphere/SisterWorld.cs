@@ -45,7 +45,8 @@ public sealed class SisterWorld : Renderer
         list.Use(_material);
         list.AddQuad(At(-_reach.X, bottom), At(-_reach.X, _reach.Y), At(_reach.X, _reach.Y), At(_reach.X, bottom));
 
-        Vertex At(float x, float y) => new(center + right * x + up * y, Color.White, Vector2.Transform(new(x, y), _untilt));
+        Vertex At(float x, float y) =>
+            new(center + right * x + up * y, Color.White, Vector2.Transform(new(x, y), _untilt));
     }
 
     private void Shape(Random random)

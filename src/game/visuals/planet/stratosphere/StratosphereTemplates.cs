@@ -46,8 +46,12 @@ internal static class StratosphereTemplates
             ColorOverLifetime = Gradient.Fade(0.4f, 0.6f),
         });
 
-        root.AddChild("Sister world")
-            .Add(new SisterWorld { Layer = DrawLayer.Backdrop, SortingOrder = BackdropOrder.SisterWorld, Reflected = true });
+        root.AddChild("Sister world").Add(new SisterWorld
+        {
+            Layer = DrawLayer.Backdrop,
+            SortingOrder = BackdropOrder.SisterWorld,
+            Reflected = true,
+        });
         root.Add(new NebulaPlanetAtmosphereStratosphere(
             clouds.Add(new ParticleGroup(cloudSystem)), stars.Add(new ParticleGroup(starSystem))));
     }
@@ -73,7 +77,7 @@ internal static class StratosphereTemplates
         root.Add(new ShootingStarsPlanetAtmosphereStratosphere(root.Add(new ParticleGroup(system))));
     }
 
-    /// <summary>Stepping round by the golden ratio never leaves a gap or a clump, as chance would with so few clouds.</summary>
+    /// <summary>Steps of the golden ratio leave no gap or clump, as chance would with so few clouds.</summary>
     private static Emitter EvenlyAcrossTheSky()
     {
         var turn = 0f;

@@ -4,7 +4,7 @@ namespace Corvanta;
 
 internal static class WeatherTemplates
 {
-    /// <summary>Half the width, and the height, of the tunnel over the lanes that the weather leaves to the notes.</summary>
+    /// <summary>Half the width, and the height, of the tunnel over the lanes that the weather leaves clear.</summary>
     private static readonly Vector2 ClearWay = new(3.2f, 2.4f);
 
     public static void Fireflies(GameObject root) => root.Add(new FirefliesPlanetAtmosphereWeather(AddStream(root, new()

@@ -23,7 +23,8 @@ internal static class ShipTrailTemplates
         templates.Add("Ship/Trail/Ghost/ShipGhost", root => root.Add(new ShipGhost(ShipTemplates.AddHull(root))));
     }
 
-    private static (ParticleSystem Left, ParticleSystem Right) AddWings(GameObject root, float span, Func<ParticleSystem> stream)
+    private static (ParticleSystem Left, ParticleSystem Right) AddWings(
+        GameObject root, float span, Func<ParticleSystem> stream)
     {
         var (left, right) = (AddWing(-span), AddWing(span));
         root.Add(new DualShipTrail(left, right));
