@@ -10,6 +10,7 @@ public static class GameScene
     public static void Build(GameObject scene, SceneOptions options)
     {
         // These two wake first, and in this order: the update check needs the level list that start-up loads.
+        // It wakes first, and decides the order of the rest.
         scene.Add(new Startup(scene.Stage.App.Settings(WebAssetSource.AddressSetting)));
         scene.Add(new GameDataResetOnUpdateManager());
 

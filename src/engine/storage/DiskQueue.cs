@@ -45,8 +45,9 @@ internal sealed class DiskQueue(Stage stage, string subject)
         {
             work();
         }
-        catch (Exception error) when (IsDiskError(error))
+        catch (Exception error)
         {
+            // Of whatever kind: left to the task, it would be lost, and a save would seem to have worked.
             _failure ??= error;
             stage.Dispatcher.Post(Report);
         }

@@ -5,8 +5,11 @@ public sealed class Http(Dispatcher dispatcher) : IDisposable
 {
     private const int LargestBody = 64 << 20;
 
-    private static readonly Lazy<HttpClient> Internet = new(() => NewClient(useProxy: true));
-    private static readonly Lazy<HttpClient> Loopback = new(() => NewClient(useProxy: false));
+    private static readonly Lazy<HttpClient> Internet = new(() => NewClient(new()));
+
+    /// <summary>It follows no redirect, which could lead to another machine in the clear.</summary>
+    private static readonly Lazy<HttpClient> Loopback =
+        new(() => NewClient(new() { UseProxy = false, AllowAutoRedirect = false }));
 
     private readonly CancellationTokenSource _closing = new();
 
@@ -27,7 +30,7 @@ public sealed class Http(Dispatcher dispatcher) : IDisposable
             : throw new HttpRequestException("The address must be https, or http on the loopback address.");
     });
 
-    private static HttpClient NewClient(bool useProxy) => new(new SocketsHttpHandler { UseProxy = useProxy })
+    private static HttpClient NewClient(SocketsHttpHandler handler) => new(handler)
     {
         Timeout = Timeout.InfiniteTimeSpan,
         MaxResponseContentBufferSize = LargestBody,

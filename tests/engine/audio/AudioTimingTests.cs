@@ -152,6 +152,25 @@ public sealed class AudioTimingTests : IDisposable
         Assert.Equal(0, _host.Record(0.2).Peak);
     }
 
+    [Fact]
+    public void A_loop_changed_more_often_than_there_are_voices_during_a_stall_is_heard_after_it()
+    {
+        var source = Source(Tone(200));
+        source.Play();
+        _host.Run(1);
+        _host.AudioDevice.Speed = 0;
+        for (var frame = 1; frame <= 400; frame++)
+        {
+            source.Pitch = 1 + frame / 400.0;
+            _host.Step();
+        }
+
+        _host.AudioDevice.Speed = 1;
+        _host.Run(0.3);
+
+        Assert.Equal(0.5, _host.Record(0.2).Peak, tolerance: 0.01);
+    }
+
     private void InFrame(Action action)
     {
         _host.Stage.Dispatcher.Post(action);

@@ -98,6 +98,20 @@ public sealed class RecordTests
         Assert.Equal((0.8f, 0.3f, 0f, 0f), (stored.bestScoreEasy, stored.bestScoreHard, stored.bestScoreCasual, stored.bestScoreMastery));
     }
 
+    [Fact]
+    public void The_inventory_is_stored_at_once_and_never_below_zero()
+    {
+        using var game = new TestGame().Load(ServicesScene.BuildManagers);
+
+        InventoryManager.instance.starsEarned = -3;
+        InventoryManager.instance.DecrementOrbelites(5);
+        InventoryManager.instance.IncrementOrbelites(2);
+
+        Assert.Equal(
+            """{"orbelitesOwned":2,"starsEarned":0,"$type":"Corvanta.InventoryUserDataData"}""",
+            game.Stage.App.Preferences.Get("Inventory"));
+    }
+
     public sealed class Sample : SerializedData
     {
         public int count = 7;

@@ -47,6 +47,47 @@ public sealed class MessageTests : IDisposable
     }
 
     [Fact]
+    public void The_review_on_iOS_holds_the_buttons_and_thanks_the_player_after_a_delay()
+    {
+        var links = _game.LoadServices().RecordLinks();
+        Tutorials.ShowRatingRequest();
+        _game.Run(1);
+        _game.ClickOn("Rating_Enjoy_Yes").Run(1);
+        var (yes, no) = (_game.Control("Rating_Review_Yes"), _game.Control("Rating_Review_No"));
+
+        _game.Stage.FindAll<RatingRequest>().Single().OnIOSReviewClicked();
+        _game.Run(4.5);
+        Assert.Equal(["https://example.com/corvanta/review-ios"], links);
+        Assert.Equal((true, false, false), (yes.IsRunning, yes.Interactable, no.Interactable));
+
+        _game.Run(1.5);
+        _game.ClickOn("Prompt_Done").Run(2);
+        Tutorials.ShowRatingRequest();
+        Assert.True(yes.Interactable && no.Interactable);
+        Assert.Empty(_game.Errors);
+    }
+
+    [Theory]
+    [InlineData("Yes", true)]
+    [InlineData("No", false)]
+    public void Only_a_yes_to_notifications_switches_them_on(string answer, bool registers)
+    {
+        _game.LoadServices();
+        PrivacyManager.instance.UpdateConsent(true);
+        var events = _game.RecordEvents();
+
+        Assert.True(Tutorials.ShowNotificationRequest());
+        _game.Run(1);
+        _game.ClickOn($"Notifications_Request_{answer}").Run(1);
+        _game.ClickOn("Prompt_Done");
+
+        Assert.Equal(registers, NotificationSystem.NotificationManager.instance.tokenRegistrationEnabled);
+        Assert.Equal(
+            ["notificationRequest_show", $"pushNotificationRequest_{answer.ToLower()}", "notificationRequest_finish"],
+            events.Select(entry => entry.Event));
+    }
+
+    [Fact]
     public void A_message_is_stored_as_seen_when_it_shows_and_cannot_be_shown_or_finished_twice()
     {
         _game.LoadServices();
@@ -57,9 +98,14 @@ public sealed class MessageTests : IDisposable
         _game.Run(1);
         _game.ClickOn("Welcome_Start");
         Tutorials.FinishWelcomeMessage();
+        new NightUnlockedMessage().OnContinueClicked();
 
         Assert.Equal(
-            ["Welcome message was not expected, but is already visible", "Welcome message was expected, but is not visible"],
+            [
+                "Welcome message was not expected, but is already visible",
+                "Welcome message was expected, but is not visible",
+                "Night unlocked message was expected, but is not visible",
+            ],
             _game.Errors);
     }
 

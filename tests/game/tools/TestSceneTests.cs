@@ -25,6 +25,20 @@ public sealed class TestSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_lifecycle_scene_shows_the_hooks_of_a_spawned_and_of_a_placed_object_in_their_order()
+    {
+        _game.Load("test-lifecycle");
+
+        Assert.Equal("AwakeBehavior OnEnable OnFirstSpawn OnSpawn OnEnable OnSpawn Start", HooksOf("SpawnedPooled"));
+        Assert.Equal("AwakeBehavior OnEnable Start OnFirstSpawn OnSpawn", HooksOf("LoadedPooled"));
+
+        string HooksOf(string sample) => string.Join(' ', _game.LogEntries
+            .Select(entry => entry.Text.Split('.', ' '))
+            .Where(words => words[0] == $"{sample}Behavior" && words[^1] == "called")
+            .Select(words => words[1]));
+    }
+
+    [Fact]
     public void One_false_assertion_fails_a_test_whatever_follows()
     {
         _game.Load(scene => scene.Add(new FailsOnce()));

@@ -51,7 +51,8 @@ internal sealed class Voice
     public bool TryRetire(long now)
     {
         var pastTheClip = !_sound.Loop && now >= _start && PositionAt(now) >= _sound.Clip?.Frames;
-        if (!pastTheClip && now < _stop + FadeFrames)
+        var neverHeard = _fadesIn && _stop <= _start;
+        if (!pastTheClip && !neverHeard && now < _stop + FadeFrames)
         {
             return false;
         }

@@ -14,7 +14,9 @@ internal sealed class VoiceBank
         {
             if (cue.Sound.Clip is null)
             {
+                // A device that has stalled finds hundreds of voices replacing each other, and must reach the last.
                 Find(cue.Voice)?.Stop(cue.Frame, now);
+                RetireFinished(now);
             }
             else if (_busy < _voices.Length)
             {

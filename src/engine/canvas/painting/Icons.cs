@@ -31,6 +31,7 @@ public static class Icons
         ["headphones"] = Kind.Headphones,
         ["heart"] = Kind.Heart,
         ["home"] = Kind.HomeOutline,
+        ["hourglass"] = Kind.TimerSand,
         ["info"] = Kind.InformationOutline,
         ["language"] = Kind.Translate,
         ["lock"] = Kind.LockOutline,

@@ -19,8 +19,8 @@ public sealed class MediationAdManager : Singleton<MediationAdManager>, IAdManag
     {
         Service.Initialize(appKey);
         _isNetworkAvailable = Service.IsAvailable;
-        Service.Opened += () => OnRewardedVideoOpened?.Invoke();
-        Service.Rewarded += () => OnRewardedVideoClosed?.Invoke();
+        Service.Opened += RewardedVideoAdOpenedEvent;
+        Service.Rewarded += RewardedVideoAdRewardedEvent;
         Service.ShowFailed += RewardedVideoAdShowFailedEvent;
         Service.AvailabilityChanged += RewardedVideoAvailabilityChangedEvent;
     }
@@ -50,6 +50,10 @@ public sealed class MediationAdManager : Singleton<MediationAdManager>, IAdManag
         Service.ValidateIntegration();
         LogE.Log(this, "[MediationAdManager] Integration check complete.");
     }
+
+    private void RewardedVideoAdOpenedEvent() => OnRewardedVideoOpened?.Invoke();
+
+    private void RewardedVideoAdRewardedEvent() => OnRewardedVideoClosed?.Invoke();
 
     private void RewardedVideoAdShowFailedEvent(VideoError error) =>
         OnRewardedVideoShowFailed?.Invoke(new ApplicationException(error.ToString()));

@@ -12,6 +12,9 @@ public static class ListE
         }
     }
 
+    /// <summary>Grows a list with default values, or shrinks it from the end.</summary>
+    public static void Resize<T>(this List<T?> list, int count) => list.Resize(count, static () => default);
+
     /// <summary>Empties a list from the end, telling the callback of each element after it is removed.</summary>
     public static void Clear<T>(this List<T> list, Action<T> callback) => list.Shrink(0, callback);
 

@@ -14,5 +14,5 @@ public static class VectorE
 
     public static Vector3 Divide(this Vector3 vector, Vector3 divisor) => vector / divisor;
 
-    public static void Resize(this List<Vector3> list, int count) => list.Resize(count, static () => Vector3.Zero);
+    public static void Resize(this List<Vector3> list, int count) => ListE.Resize(list, count);
 }

@@ -9,9 +9,11 @@ public sealed class ConsentUI : Behavior
 
     public void OnPolicyClicked() => PrivacyManager.instance.OpenPrivacyPolicy();
 
-    private static void Answer(bool consented)
+    public void DismissUI() => PrivacyManager.instance.HideConsentPrompt();
+
+    private void Answer(bool consented)
     {
         PrivacyManager.instance.UpdateConsent(consented);
-        PrivacyManager.instance.HideConsentPrompt();
+        DismissUI();
     }
 }

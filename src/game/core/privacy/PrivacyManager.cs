@@ -48,9 +48,11 @@ public sealed class PrivacyManager : Singleton<PrivacyManager>
         if (consented != trackingConsented)
         {
             trackingConsented = consented;
-            OnConsentChanged?.Invoke(consented);
+            TriggerConsentChangedEvent(consented);
         }
     }
+
+    public void TriggerConsentChangedEvent(bool trackingConsented) => OnConsentChanged?.Invoke(trackingConsented);
 
     public void ShowConsentPrompt()
     {

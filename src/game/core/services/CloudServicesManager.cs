@@ -33,6 +33,8 @@ public sealed class CloudServicesManager : Singleton<CloudServicesManager>
         }
     }
 
+    public void TriggerInitializedEvent() => OnInitialized?.Invoke();
+
     protected override void AwakeBehavior()
     {
         base.AwakeBehavior();
@@ -48,7 +50,7 @@ public sealed class CloudServicesManager : Singleton<CloudServicesManager>
 
             app = cloud;
             LogE.Log(this, "[CloudServicesManager] Initialized.");
-            OnInitialized?.Invoke();
+            TriggerInitializedEvent();
         });
     }
 }

@@ -14,6 +14,10 @@ public sealed class CrashReportingManager : Singleton<CrashReportingManager>
         set => Stage.Services.Cloud.Crashes.CollectionEnabled = value;
     }
 
+    public void EnableCrashReporting() => Switch(on: true);
+
+    public void DisableCrashReporting() => Switch(on: false);
+
     /// <summary>Throws, to try the reporting out.</summary>
     public void TriggerCrash() => throw new InvalidOperationException("[CrashReportingManager] Exception triggered.");
 
@@ -31,7 +35,22 @@ public sealed class CrashReportingManager : Singleton<CrashReportingManager>
 
     private void OnConsentChanged(bool trackingConsented)
     {
-        LogE.Log(this, $"[CrashReportingManager] {(trackingConsented ? "Enabling" : "Disabling")} crash reporting.");
-        isEnabled = trackingConsented;
+        if (trackingConsented)
+        {
+            EnableCrashReporting();
+        }
+        else
+        {
+            DisableCrashReporting();
+        }
+    }
+
+    private void Switch(bool on)
+    {
+        LogE.Log(this, $"[CrashReportingManager] {(on ? "Enabling" : "Disabling")} crash reporting.");
+        if (CloudServicesManager.instance.isInitialized)
+        {
+            isEnabled = on;
+        }
     }
 }

@@ -27,6 +27,8 @@ public sealed class SocialManager : Singleton<SocialManager>
         }
     }
 
+    public void TriggerInitializedEvent() => OnInitialized?.Invoke();
+
     protected override void AwakeBehavior()
     {
         base.AwakeBehavior();
@@ -79,7 +81,7 @@ public sealed class SocialManager : Singleton<SocialManager>
             Service.ActivateApp();
         }
 
-        OnInitialized?.Invoke();
+        TriggerInitializedEvent();
     }
 
     private void OnHideGame(bool isGameShown)

@@ -29,7 +29,7 @@ public sealed class StaminaManager : Singleton<StaminaManager>
 
             _userData.staminaAvailable = Math.Clamp(value, 0, staminaMax);
             _userData.Save();
-            OnStaminaChanged?.Invoke();
+            TriggerStaminaChangedEvent();
         }
     }
 
@@ -74,6 +74,8 @@ public sealed class StaminaManager : Singleton<StaminaManager>
         return amount;
     }
 
+    public void TriggerStaminaChangedEvent() => OnStaminaChanged?.Invoke();
+
     protected override void AwakeBehavior()
     {
         base.AwakeBehavior();
@@ -97,7 +99,8 @@ public sealed class StaminaManager : Singleton<StaminaManager>
         }
 
         // The stored time moves by whole intervals, so the part of one that has already passed carries over.
-        var units = (int)Math.Clamp((CurrentTime - _userData.lastRegenerationTime) / regenerationInterval, 1, int.MaxValue);
+        var intervals = (CurrentTime - _userData.lastRegenerationTime) / regenerationInterval;
+        var units = (int)Math.Clamp(intervals, 1, int.MaxValue);
         Add(units);
         _userData.lastRegenerationTime += units * regenerationInterval;
         _userData.Save();

@@ -28,6 +28,9 @@ public sealed class Between
         }
     }
 
+    /// <inheritdoc cref="SetEase"/>
+    public Ease ease { set => SetEase(value); }
+
     public bool playing => numTweens > 0 && sequence.IsPlaying;
 
     public Between Append(Tween tween) => Insert(sequence.Duration, tween);

@@ -12,9 +12,18 @@ public abstract class DataResetOnUpdateManager : Singleton<DataResetOnUpdateMana
     protected readonly List<Version> _fullResetVersions = [];
 
     private Version _currentVersion = new();
+    private Version? _lastOpenVersion;
 
-    /// <summary>Null on a first start.</summary>
-    public Version? lastOpenVersion { get; private set; }
+    /// <summary>Null on a first start. Assigning it stores it.</summary>
+    public Version? lastOpenVersion
+    {
+        get => _lastOpenVersion;
+        set
+        {
+            _lastOpenVersion = value;
+            new UpdateUserData { lastOpenVersion = value?.ToString() }.Save();
+        }
+    }
 
     public bool HasVersionChanged() => _currentVersion != lastOpenVersion;
 
@@ -33,8 +42,7 @@ public abstract class DataResetOnUpdateManager : Singleton<DataResetOnUpdateMana
         base.AwakeBehavior();
         ApplyConfig();
         _currentVersion = Version.Parse(Stage.App.Version);
-        _fullResetVersions.Clear();
-        AddFullResetVersions();
+        InitializeFullResetVersions();
 
         if (!TryReadLastOpenVersion())
         {
@@ -62,11 +70,17 @@ public abstract class DataResetOnUpdateManager : Singleton<DataResetOnUpdateMana
 
     protected abstract void CheckAndPerformAdditionalResets();
 
+    private void InitializeFullResetVersions()
+    {
+        _fullResetVersions.Clear();
+        AddFullResetVersions();
+    }
+
     private bool TryReadLastOpenVersion()
     {
         var record = new UpdateUserData();
         var stored = record.Load();
-        lastOpenVersion = Version.TryParse(record.lastOpenVersion, out var version) ? version : null;
+        _lastOpenVersion = Version.TryParse(record.lastOpenVersion, out var version) ? version : null;
         return stored ? lastOpenVersion is not null : !record.unreadable;
     }
 
@@ -74,6 +88,5 @@ public abstract class DataResetOnUpdateManager : Singleton<DataResetOnUpdateMana
     {
         LogE.Log(this, $"Writing out new version: {_currentVersion}");
         lastOpenVersion = _currentVersion;
-        new UpdateUserData { lastOpenVersion = _currentVersion.ToString() }.Save();
     }
 }

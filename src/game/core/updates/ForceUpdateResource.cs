@@ -1,34 +1,36 @@
-using AssetSystem;
 using Interfaces;
 using ResourceSystem;
 
 namespace UpdateSystem;
 
 /// <summary>The oldest version that may still run, and where to get a newer one.</summary>
-public sealed class ForceUpdateResource : SerializableResource
+public sealed class ForceUpdateResource : SerializableResource<ForceUpdateData>
 {
+    public ForceUpdateResource()
+    {
+    }
+
+    public ForceUpdateResource(ForceUpdateData data) => Read(data);
+
     public string? downloadUrlAndroid { get; private set; }
 
     public string? downloadUrlIOS { get; private set; }
 
     public string minSupportedVersion { get; private set; } = "";
 
-    public override SerializedData Serialize() => new ForceUpdateData
+    public override ForceUpdateData Serialize() => new()
     {
         downloadUrlAndroid = downloadUrlAndroid,
         downloadUrlIOS = downloadUrlIOS,
         minSupportedVersion = minSupportedVersion,
     };
 
-    public override void Deserialize(SerializedData data)
+    protected override void Read(ForceUpdateData data)
     {
-        var record = data.Cast<ForceUpdateData>();
-        downloadUrlAndroid = record.downloadUrlAndroid;
-        downloadUrlIOS = record.downloadUrlIOS;
-        minSupportedVersion = record.minSupportedVersion;
+        downloadUrlAndroid = data.downloadUrlAndroid;
+        downloadUrlIOS = data.downloadUrlIOS;
+        minSupportedVersion = data.minSupportedVersion;
     }
-
-    public override void DeserializeFromAsset(Asset asset) => DeserializeFromAsset<ForceUpdateData>(asset);
 }
 
 public sealed class ForceUpdateData : SerializedData

@@ -45,10 +45,14 @@ public static class PromptTemplates
         var feedbackThanks = new PromptPage(stack, "check", "Rating_FeedbackThanks");
         var block =
             new MessageUIBlock(looks, enjoy.page, review.page, reviewThanks.page, feedback.page, feedbackThanks.page);
-        var request = root.Add(new RatingRequest(root.Add(block)));
+        var (noReview, yesReview) = review.AddAnswers(yesIcon: "rate_review");
+        var pending = yesReview.face.Icon("hourglass", 20, Theme.Ink);
+        pending.Transform.SetSiblingIndex(0);
+        var request = root.Add(new RatingRequest(root.Add(block), yesReview, noReview, pending));
 
         enjoy.Ask(request.OnEnjoyNoClicked, request.OnEnjoyYesClicked);
-        review.Ask(request.OnReviewNoClicked, request.OnReviewClicked);
+        noReview.OnClick(request.OnReviewNoClicked);
+        yesReview.OnClick(OperatingSystem.IsIOS() ? request.OnIOSReviewClicked : request.OnReviewClicked);
         reviewThanks.Conclude(request.OnReviewDoneClicked);
         feedback.Ask(request.OnFeedbackNoClicked, request.OnFeedbackClicked);
         feedbackThanks.Conclude(request.OnFeedbackDoneClicked);
@@ -86,10 +90,15 @@ public static class PromptTemplates
 
         public MessageUIBlockPage page { get; }
 
+        public (GlassButton No, GlassButton Yes) AddAnswers(string? yesIcon = null) => (
+            _buttons.Button($"{_prefix}_No").Grow(),
+            _buttons.Button($"{_prefix}_Yes", ButtonKind.Primary, yesIcon).Grow());
+
         public void Ask(Action no, Action yes)
         {
-            _buttons.Button($"{_prefix}_No").Grow().OnClick(no);
-            _buttons.Button($"{_prefix}_Yes", ButtonKind.Primary).Grow().OnClick(yes);
+            var answers = AddAnswers();
+            answers.No.OnClick(no);
+            answers.Yes.OnClick(yes);
         }
 
         public void Conclude(Action done) => _buttons.Button("Prompt_Done", ButtonKind.Primary).Grow().OnClick(done);

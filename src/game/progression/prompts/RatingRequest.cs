@@ -6,9 +6,14 @@ namespace Corvanta;
 /// <summary>
 /// Asks whether the player enjoys the game, and then for a review if they do, or for feedback if they do not.
 /// </summary>
-public sealed class RatingRequest(MessageUIBlock messageBlock) : Behavior
+/// <param name="reviewPendingIcon">Stands in for the review button's icon while the system's own dialog is up.</param>
+public sealed class RatingRequest(
+    MessageUIBlock messageBlock, GlassButton reviewButton, Button noButton, Icon reviewPendingIcon) : Behavior
 {
-    private string _storeReviewPageUrl = "";
+    private string _androidStoreReviewPageUrl = "";
+    private string _iOSStoreReviewPageUrl = "";
+    private float _nativeReviewDialogDelay;
+    private Sequence? _nativeReviewWait;
 
     /// <summary>The block's pages, in their order.</summary>
     public enum Page
@@ -28,6 +33,18 @@ public sealed class RatingRequest(MessageUIBlock messageBlock) : Behavior
     {
         OpenAndroidStoreReviewPage();
         Open(Page.ReviewThanks, "tutorial_ratingRequest_review_yes");
+    }
+
+    /// <summary>
+    /// The review button on iOS. The store's dialog never says that it has closed, so the thanks follow a delay.
+    /// </summary>
+    public void OnIOSReviewClicked()
+    {
+        DisableButtonsForNativeRatingRequest();
+        OpenIOSStoreReviewPage();
+        Report("tutorial_ratingRequest_review_yes");
+        _nativeReviewWait =
+            Stage.Tweens.DelayedCall(_nativeReviewDialogDelay, () => messageBlock.OpenPage((int)Page.ReviewThanks));
     }
 
     public void OnReviewNoClicked() => Finish("tutorial_ratingRequest_review_no");
@@ -53,7 +70,23 @@ public sealed class RatingRequest(MessageUIBlock messageBlock) : Behavior
     protected override void ApplyConfig()
     {
         base.ApplyConfig();
-        _storeReviewPageUrl = Config.String("ratingRequest.androidStoreReviewPage", "https://example.com/corvanta/review");
+        _androidStoreReviewPageUrl =
+            Config.String("ratingRequest.androidStoreReviewPage", "https://example.com/corvanta/review");
+        _iOSStoreReviewPageUrl =
+            Config.String("ratingRequest.iOSStoreReviewPage", "https://example.com/corvanta/review-ios");
+        _nativeReviewDialogDelay = Config.Float("ratingRequest.nativeReviewDialogDelay", 5f);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        EnableButtonsAfterNativeRatingRequest();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _nativeReviewWait?.Kill();
     }
 
     private static void Report(string eventName) => AnalyticsManager.instance.LogEvent(eventName);
@@ -72,8 +105,26 @@ public sealed class RatingRequest(MessageUIBlock messageBlock) : Behavior
 
     private void OpenAndroidStoreReviewPage()
     {
-        LogE.Log(this, "Attempting to open Android store review page", _storeReviewPageUrl);
-        Stage.App.OpenLink(_storeReviewPageUrl);
+        LogE.Log(this, "Attempting to open Android store review page", _androidStoreReviewPageUrl);
+        Stage.App.OpenLink(_androidStoreReviewPageUrl);
         Report("tutorial_ratingRequest_review_openStore_android");
+    }
+
+    private void OpenIOSStoreReviewPage()
+    {
+        LogE.Log(this, "Attempting to open iOS store review page:", _iOSStoreReviewPageUrl);
+        Stage.App.OpenLink(_iOSStoreReviewPageUrl);
+        Report("tutorial_ratingRequest_review_openStore_iOS");
+    }
+
+    private void DisableButtonsForNativeRatingRequest() => ShowPending(true);
+
+    private void EnableButtonsAfterNativeRatingRequest() => ShowPending(false);
+
+    private void ShowPending(bool pending)
+    {
+        reviewButton.Interactable = noButton.Interactable = !pending;
+        reviewButton.icon.GameObject.SetActive(!pending);
+        reviewPendingIcon.GameObject.SetActive(pending);
     }
 }

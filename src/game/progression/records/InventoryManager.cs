@@ -30,7 +30,7 @@ public sealed class InventoryManager : Singleton<InventoryManager>
         {
             _userData.orbelitesOwned = Math.Max(0, value);
             _userData.Save();
-            OnOrbelitesChanged?.Invoke();
+            TriggerOrbelitesChangedEvent();
         }
     }
 
@@ -49,6 +49,8 @@ public sealed class InventoryManager : Singleton<InventoryManager>
         AnalyticsManager.instance.LogEvent(
             "orbelites_decrement", [.. analyticsSharedParameters, new("decrementCount", count)]);
     }
+
+    public void TriggerOrbelitesChangedEvent() => OnOrbelitesChanged?.Invoke();
 
     protected override void AwakeBehavior()
     {

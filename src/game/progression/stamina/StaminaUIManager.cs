@@ -52,7 +52,7 @@ public sealed class StaminaUIManager : Singleton<StaminaUIManager>
         ads.OnRewardedVideoClosed += OnRewardedVideoClosed;
         ads.OnRewardedVideoShowFailed += _ => _staminaUI?.rewardedVideoProcessing = false;
         ads.OnRewardedVideoAvailabilityChanged += isAvailable => _staminaUI?.rewardedVideosAvailable = isAvailable;
-        UIHUDManager.instance.CreateWidget("staminabar", StaminaTemplates.Bar).callback = Expand;
+        CreateStaminaBar();
     }
 
     protected override void ApplyConfig()
@@ -60,6 +60,9 @@ public sealed class StaminaUIManager : Singleton<StaminaUIManager>
         base.ApplyConfig();
         _collapseAutomaticallyDelay = Config.Float("stamina.ui.collapseAutomaticallyDelay", 1.5f);
     }
+
+    private void CreateStaminaBar() =>
+        UIHUDManager.instance.CreateWidget("staminabar", StaminaTemplates.Bar).callback = Expand;
 
     private void CheckCollapseAutomatically()
     {

@@ -2,6 +2,7 @@ using AssetSystem;
 using MapSystem;
 using PathSystem;
 using PrivacySystem;
+using UpdateSystem;
 using UserInterface_Old;
 using VariantSystem;
 using ViewportSystem;
@@ -30,6 +31,9 @@ public sealed class Startup(string? assetsUrlBase) : Component
         UIHUDManager.EnsureInitialized();
         UIMenuButtonManager.EnsureInitialized();
         MenuManager.EnsureInitialized();
+
+        // From here on managers read their stored records, and would write back whatever a later reset deleted.
+        DataResetOnUpdateManager.EnsureInitialized();
         DebugManager.EnsureInitialized();
         LevelManager.EnsureInitialized();
         ScreenManager.EnsureInitialized();

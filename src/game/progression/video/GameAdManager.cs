@@ -22,7 +22,7 @@ public sealed class GameAdManager : Singleton<GameAdManager>
 
     public event RewardedVideoAvailabilityChanged? OnRewardedVideoAvailabilityChanged;
 
-    private IAdManager adManager => field ??= MediationAdManager.instance;
+    private IAdManager adManager => field ??= SelectAdMediationNetwork();
 
     public void ShowRewardedVideo()
     {
@@ -35,7 +35,6 @@ public sealed class GameAdManager : Singleton<GameAdManager>
     protected override void AwakeBehavior()
     {
         base.AwakeBehavior();
-        adManager.Initialize(Stage.App.Settings(AppKeySetting) ?? "");
         adManager.OnRewardedVideoOpened += TriggerRewardedVideoOpened;
         adManager.OnRewardedVideoClosed += TriggerRewardedVideoClosed;
         adManager.OnRewardedVideoShowFailed += TriggerRewardedVideoShowFailed;
@@ -43,6 +42,13 @@ public sealed class GameAdManager : Singleton<GameAdManager>
         Stage.App.PauseChanged += adManager.OnApplicationPaused;
         PrivacyManager.instance.OnConsentChanged += OnConsentChanged;
         OnConsentChanged(PrivacyManager.instance.trackingConsented);
+    }
+
+    private MediationAdManager SelectAdMediationNetwork()
+    {
+        var network = MediationAdManager.instance;
+        network.Initialize(Stage.App.Settings(AppKeySetting) ?? "");
+        return network;
     }
 
     private void OnConsentChanged(bool trackingConsented)
