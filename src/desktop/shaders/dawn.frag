@@ -1,48 +1,29 @@
-// The night side of a planet seen from orbit, with the sun just rising over its rim. It is drawn on an upright quad in
-// front of the origin; lengths are tangents of the angle from straight ahead.
-uniform sampler2D _Terrain;
-
-const float RADIUS = 1.75;
-const vec2 SUN = vec2(0.0, -0.17);
-const vec3 EMBER = vec3(1.0, 0.52, 0.34);
-const vec3 VIOLET = vec3(0.42, 0.26, 1.0);
-const vec3 AZURE = vec3(0.2, 0.5, 1.0);
-
-vec3 ground(vec2 onDisc, vec3 twilight)
-{
-    float towardsViewer = sqrt(saturate(1.0 - dot(onDisc, onDisc)));
-    vec2 place = vec2(onDisc.x, towardsViewer - uTime * 0.0016);
-    vec3 broad = textureLod(_Terrain, place * 1.1, 0.0).rgb - 0.5;
-    vec3 fine = textureLod(_Terrain, place * 4.7 + broad.gb * 0.25, 0.0).rgb - 0.5;
-
-    float clouds = smoothstep(-0.12, 0.26, broad.b + fine.b * 0.6);
-    float lit = exp(-towardsViewer * 6.5);
-    return vec3(0.008, 0.008, 0.03) + twilight * lit * (0.3 + 1.25 * clouds) + vec3(0.035, 0.035, 0.1) * clouds;
-}
+// Day breaking over the rim of a planet, across the whole display. vColor.r is how far the sun has come.
 
 void main()
 {
-    vec2 sight = vPosition.xy / vPosition.z;
-    vec2 onDisc = (sight - SUN) / RADIUS + vec2(0.0, 1.0);
-    float height = (length(onDisc) - 1.0) * RADIUS;
-    float solid = saturate(0.5 - height / fwidth(height));
+    float day = vColor.r;
+    vec2 p = (gl_FragCoord.xy - vec2(0.5 * uResolution.x, 0.0)) / uResolution.y;
 
-    vec2 fromSun = sight - SUN;
-    float near = 1.0 / (1.0 + 16.0 * fromSun.x * fromSun.x);
-    vec3 twilight = mix(VIOLET * 0.75, EMBER * 1.1, near * near);
+    const float rim = 0.17;
+    const float radius = 1.9;
+    float altitude = length(p - vec2(0.0, rim - radius)) - radius;
+    float above = abs(altitude);
+    float nearSun = 1.0 / (1.0 + 7.0 * p.x * p.x);
+    float haze = 1.0 / (1.0 + 5.0 * above);
+    haze *= haze;
+    float air = haze * haze * haze;
 
-    // The air: a white-hot line on the rim, a warm band above it, and a wide blue haze.
-    float fall = abs(height) * (height < 0.0 ? 2.2 : 1.0);
-    vec3 light = mix(AZURE + 0.25, vec3(1.0, 0.9, 0.8), near) * exp(-fall * 300.0) * (0.45 + 0.6 * near)
-        + twilight * exp(-fall * 62.0) * 0.75
-        + mix(AZURE, VIOLET, near) * exp(-fall * 16.0) * (0.2 + 0.2 * near);
+    vec3 sky = vec3(0.012, 0.014, 0.06)
+        + vec3(0.2, 0.13, 0.56) * haze * (0.75 + 0.45 * day)
+        + vec3(1.0, 0.36, 0.28) * air * nearSun * (0.12 + 0.8 * day);
+    vec3 ground = vec3(0.008, 0.01, 0.04) + vec3(0.13, 0.1, 0.3) * air * (0.4 + day * nearSun);
+    float inSky = saturate(altitude * uResolution.y + 0.5);
+    vec3 color = mix(ground, sky, inSky);
 
-    float shimmer = 1.0 + 0.08 * sin(uTime * 0.9);
-    float away = length(fromSun - vec2(0.0, 0.003)) / shimmer;
-    light += vec3(1.0, 0.94, 0.86) * 2.2 * exp(-away * 75.0) + EMBER * 0.55 * exp(-away * 13.0);
-    light += vec3(1.0, 0.8, 0.8) * 0.5 * exp(-abs(fromSun.y) * 330.0 - abs(fromSun.x) * 5.0);
+    color += mix(vec3(0.3, 0.55, 1.0), vec3(1.0, 0.8, 0.5), day * nearSun) * nearSun * 0.75 / (1.0 + 260.0 * above);
+    vec2 fromSun = (p - vec2(0.0, rim - 0.012 + 0.022 * day)) * vec2(0.75, 1.0);
+    color += vec3(1.0, 0.8, 0.55) * day * day * mix(0.3, 1.0, inSky) * 1.5 / (1.0 + 1500.0 * dot(fromSun, fromSun));
 
-    // Nothing may be left of the light at the quad's upper edge.
-    light *= 1.0 - smoothstep(0.72, 1.0, vUv.y);
-    fragColor = vec4(ground(onDisc, twilight) * solid + light + dither(), solid);
+    fragColor = blended(vec4(color + dither(), vColor.a));
 }

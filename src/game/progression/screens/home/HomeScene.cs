@@ -38,7 +38,7 @@ public static class HomeScene
 
     private static void AddDawn(GameObject container)
     {
-        var dawn = new Material("dawn").With("_Terrain", TerrainNoise.texture);
+        var dawn = new Material("planet-sunrise").With("_Terrain", TerrainNoise.texture);
         container.AddChild("Dawn", new(0, -2.4f, 10)).Add(
             new SpriteRenderer(Sprites.Square) { Size = new(60, 7), Material = dawn });
         container.AddChild("Sunlight on the nebula", new(0, -1.7f, 10)).Add(new SpriteRenderer(Sprites.Glow)
