@@ -8,16 +8,19 @@ internal sealed class Photographer(GlRenderer renderer, string pathPrefix, int w
 {
     public bool IsPortrait => height > width;
 
+    public required string Language { get; init; }
+
     /// <summary>The errors that the games logged. A tour that met any has failed.</summary>
     public List<string> Errors { get; } = [];
 
     /// <summary>A game with no scene loaded yet.</summary>
     public TestGame NewGame() => Adopt(new TestGame());
 
-    /// <summary>Gives a game that has no scene yet this photographer's window shape, and watches its log.</summary>
+    /// <summary>Gives a game that has no scene yet this photographer's window shape and language, and watches its log.</summary>
     public TestGame Adopt(TestGame game)
     {
         game.Stage.Display.Resize(width, height);
+        game.Stage.App.Language = Language;
         game.Stage.Log.Written += entry =>
         {
             if (entry.Level == LogLevel.Error)

@@ -2,12 +2,14 @@ using System.CommandLine;
 using Corvanta.Desktop;
 using Corvanta.Tour;
 
-const string OnRequest = "large";
+string[] usualShapes = ["landscape", "portrait"];
 var shapes = new Dictionary<string, (int Width, int Height)>
 {
     ["landscape"] = (1280, 720),
     ["portrait"] = (540, 960),
-    [OnRequest] = (3840, 2160),
+    ["small"] = (800, 600),
+    ["wide"] = (2560, 1080),
+    ["large"] = (3840, 2160),
 };
 var chapters = typeof(Chapter).Assembly.GetTypes()
     .Where(type => type.IsSubclassOf(typeof(Chapter)) && !type.IsAbstract)
@@ -18,9 +20,10 @@ var folder = new Argument<DirectoryInfo>("folder") { Description = "Where the pi
 var only = new Option<string[]>("--only") { Description = "Chapters to run", AllowMultipleArgumentsPerToken = true }
     .AcceptOnlyFromAmong([.. chapters.Select(chapter => chapter.Name)]);
 var shape = new Option<string>("--shape") { Description = "One window shape only" }.AcceptOnlyFromAmong([.. shapes.Keys]);
+var language = new Option<string>("--language") { Description = "Such as Spanish", DefaultValueFactory = _ => Translations.English };
 var multisample = new Option<bool>("--multisample") { Description = "Smooth mesh edges as a graphics card does" };
 
-var command = new RootCommand("Takes a picture of every screen of the game.") { folder, only, shape, multisample };
+var command = new RootCommand("Takes a picture of every screen of the game.") { folder, only, shape, language, multisample };
 command.SetAction(parsed =>
 {
     using var window = new Window(64, 64, offscreen: true);
@@ -28,10 +31,13 @@ command.SetAction(parsed =>
     var failed = false;
     foreach (var chapter in chapters.Where(c => parsed.GetValue(only) is not [_, ..] names || names.Contains(c.Name)))
     {
-        foreach (var (name, size) in shapes.Where(s => parsed.GetValue(shape) is { } asked ? s.Key == asked : s.Key != OnRequest))
+        foreach (var (name, size) in shapes.IntersectBy(parsed.GetValue(shape) is { } asked ? [asked] : usualShapes, s => s.Key))
         {
             var directory = Directory.CreateDirectory(Path.Join(parsed.GetRequiredValue(folder).FullName, name));
-            var photographer = new Photographer(renderer, Path.Join(directory.FullName, chapter.Name), size.Width, size.Height);
+            var photographer = new Photographer(renderer, Path.Join(directory.FullName, chapter.Name), size.Width, size.Height)
+            {
+                Language = parsed.GetRequiredValue(language),
+            };
             chapter.Run(photographer);
             Console.WriteLine($"{chapter.Name} ({name}): {photographer.Errors.Count} errors");
             photographer.Errors.Distinct().Take(10).ToList().ForEach(Console.Error.WriteLine);

@@ -6,10 +6,8 @@ namespace Corvanta.Tour;
 /// <summary>
 /// The consent prompt, every page of the one-time messages, stamina, the rewarded video and the update gate.
 /// </summary>
-internal class MessagesChapter : Chapter
+internal sealed class MessagesChapter : Chapter
 {
-    protected virtual string Language => Translations.English;
-
     private static TutorialManager Tutorials => TutorialManager.instance;
 
     public override void Run(Photographer photographer)
@@ -18,22 +16,15 @@ internal class MessagesChapter : Chapter
         ShowStamina(photographer);
         ShowHints(photographer);
 
-        var outdated = NewGame(photographer);
+        var outdated = photographer.NewGame();
         outdated.Stage.App.Version = "0.9.0";
         using var game = outdated.Load();
         photographer.Shoot("update-gate");
     }
 
-    private TestGame NewGame(Photographer photographer)
+    private static void ShowPanels(Photographer photographer)
     {
-        var game = photographer.NewGame();
-        game.Stage.App.Language = Language;
-        return game;
-    }
-
-    private void ShowPanels(Photographer photographer)
-    {
-        using var game = NewGame(photographer).Load().OpenPath();
+        using var game = photographer.NewGame().Load().OpenPath();
         Show(PrivacyManager.instance.ShowConsentPrompt, ("consent", "Consent_Accept"));
         Show(Tutorials.ShowWelcomeMessage, ("welcome", "Welcome_Start"));
         Show(Tutorials.ShowOutOfStaminaMessage, ("out-of-stamina", "OutOfStamina_Continue"));
@@ -66,9 +57,9 @@ internal class MessagesChapter : Chapter
         }
     }
 
-    private void ShowStamina(Photographer photographer)
+    private static void ShowStamina(Photographer photographer)
     {
-        using var game = NewGame(photographer).Load().OpenPath();
+        using var game = photographer.NewGame().Load().OpenPath();
         StaminaManager.instance.staminaAvailable = 12;
         game.Run(2);
         photographer.Shoot("stamina-bar");
@@ -87,9 +78,9 @@ internal class MessagesChapter : Chapter
         photographer.Shoot("video-thanks");
     }
 
-    private void ShowHints(Photographer photographer)
+    private static void ShowHints(Photographer photographer)
     {
-        using var game = NewGame(photographer).StartLevel("planet.aubade");
+        using var game = photographer.NewGame().StartLevel("planet.aubade");
         ScriptedPlayer.Join(game);
         ShootSteps("drum-hint", game.Stage.Find<DrumTutorial>);
         ShootSteps("night-hint", game.Stage.Find<NightTutorial>);
@@ -105,10 +96,4 @@ internal class MessagesChapter : Chapter
             }
         }
     }
-}
-
-/// <summary>The same in Spanish, whose texts run longer.</summary>
-internal sealed class MessagesSpanishChapter : MessagesChapter
-{
-    protected override string Language => "Spanish";
 }
