@@ -22,6 +22,9 @@ internal sealed class ScreensChapter : Chapter
         game.ClickNode("planet.aubade");
         photographer.Shoot("start-tutorial");
         game.Press(Key.Escape).Run(2);
+        game.ClickNode("moon.velmira.1");
+        photographer.Shoot("start-unplayed");
+        game.Press(Key.Escape).Run(2);
 
         game.Press(Key.Escape).RunToBlock(ExitMessageUI.Template);
         photographer.Shoot("exit");

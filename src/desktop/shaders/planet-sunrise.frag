@@ -1,6 +1,7 @@
 // The night side of a planet seen from orbit, with the sun just rising over its rim. It is drawn on an upright quad in
-// front of the origin; lengths are tangents of the angle from straight ahead.
+// front of "_Viewpoint"; lengths are tangents of the angle from straight ahead.
 uniform sampler2D _Terrain;
+uniform vec3 _Viewpoint;
 
 const float RADIUS = 1.75;
 const vec2 SUN = vec2(0.0, -0.17);
@@ -22,7 +23,7 @@ vec3 ground(vec2 onDisc, vec3 twilight)
 
 void main()
 {
-    vec2 sight = vPosition.xy / vPosition.z;
+    vec2 sight = (vPosition.xy - _Viewpoint.xy) / (vPosition.z - _Viewpoint.z);
     vec2 onDisc = (sight - SUN) / RADIUS + vec2(0.0, 1.0);
     float height = (length(onDisc) - 1.0) * RADIUS;
     float solid = saturate(0.5 - height / fwidth(height));

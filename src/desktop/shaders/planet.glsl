@@ -67,7 +67,7 @@ vec3 world(Ball ball, vec3 broad, vec3 fine, vec3 toLight, vec3 sides)
     // The plains are seas of glass. Shade leans to their colour instead of grey, which keeps warm land from going brown.
     vec3 deep = atBrightness(PLAINS, 1.0);
     vec3 shore = mix(atBrightness(SHORES, 1.0), vec3(1.0), 0.4);
-    vec3 sea = deep * mix(0.34, 0.78, exp(min(height, 0.0) * 7.0)) + shore * 0.3 * exp(min(height, 0.0) * 38.0);
+    vec3 sea = deep * mix(deep * 0.5, vec3(0.8), exp(min(height, 0.0) * 7.0)) + shore * 0.3 * exp(min(height, 0.0) * 38.0);
     vec3 ground = atBrightness(VEGETATION, 0.96);
     ground = mix(ground, ground * mix(ground, deep, 0.35), smoothstep(-0.1, 0.22, broad.g + fine.g * 0.8) * 0.7);
     ground = mix(ground, mix(atBrightness(MOUNTAINS, 1.0), vec3(1.0), 0.78), smoothstep(0.15, 0.36, height + fine.b * 0.3));
@@ -79,19 +79,22 @@ vec3 world(Ball ball, vec3 broad, vec3 fine, vec3 toLight, vec3 sides)
 
     float sun = dot(ball.point, toLight);
     float glint = pow(saturate(dot(reflect(ball.sight, ball.normal), _ToLight)), 22.0) * (1.0 - land) * 0.3;
-    float clouds = smoothstep(0.04, 0.36, broad.b + fine.b * 0.45) * 0.45;
+
+    // Squeezed from pole to pole and stirred by the land, the noise becomes long streaks of cloud.
+    vec3 wind = ball.point * vec3(0.3, 1.05, 0.3) + broad * 0.22 + fine * 0.025;
 #ifdef DETAILED
     float uphill = fineTerrain(ball.point + toLight * 0.004, sides).r - fine.r;
     color *= 1.0 - uphill * land * (1.2 + 6.0 * height);
-
-    vec3 wind = ball.point * vec3(0.3, 0.75, 0.3) + broad * 0.16 + vec3(uTime * 0.002, 0.0, 0.0);
-    clouds = smoothstep(0.02, 0.32, terrain(wind, sides).b + fine.b * 0.3) * 0.8;
+    wind.x += uTime * 0.002;
 #endif
+    float clouds = smoothstep(0.02, 0.46, terrain(wind, sides).b + fine.b * 0.3) * 0.85;
     color = mix(color + glint, vec3(1.0), clouds);
 
     vec3 haze = atBrightness(ATMOSPHERE * 0.4 + deep, 1.0);
     float day = smoothstep(-0.2, 0.3, sun) * (0.7 + 0.34 * saturate(sun));
-    color = color * day + (1.0 - day) * deep * (0.035 + 0.2 * dot(color, vec3(0.33)));
+    vec3 night = (deep * deep + vec3(0.25, 0.1, 0.6)) * (0.04 + 0.17 * dot(color, vec3(0.33)));
+    vec3 sunlight = pow(vec3(day + 1e-4), vec3(1.05, 1.4, 0.85)); // Dusk is violet, not grey.
+    color = color * sunlight + night * saturate(1.0 - day);
     return mix(color, mix(haze, vec3(1.0), 0.3), pow(1.0 - ball.facing, 2.6) * (0.12 + 0.78 * smoothstep(-0.45, 0.4, sun)));
 }
 

@@ -31,6 +31,7 @@ public sealed unsafe class Window : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, Math.Min(width, SmallestSide), Math.Min(height, SmallestSide));
+        WindowIcon.Set(Handle);
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }

@@ -57,7 +57,7 @@ public sealed class LevelFlowTests : IDisposable
     public void The_start_panel_grades_the_difficulty_with_each_limit_in_the_lower_grade()
     {
         var panel = Levels.ShowLevelStartUI(_game.Node(Moon).planetResource);
-        var grade = panel.GameObject.FindInChildren<Label>().First();
+        var grade = panel.GameObject.FindInChildren<Label>().First(label => label.Key is null);
         int[] difficulties = [29, 30, 40, 41, 60, 61, 80, 81];
 
         Assert.Equal(["VERY EASY", "EASY", "EASY", "MEDIUM", "MEDIUM", "HARD", "HARD", "VERY HARD"], difficulties.Select(value =>
@@ -65,6 +65,10 @@ public sealed class LevelFlowTests : IDisposable
             panel.difficulty = value;
             return grade.Text;
         }));
+
+        _game.Stage.Translations.Language = "Spanish";
+        panel.difficulty = 0;
+        Assert.Equal("MUY FÁCIL", grade.Text);
     }
 
     [Fact]

@@ -44,8 +44,8 @@ public sealed class BlockTests : IDisposable
         UIBlock[] tiles = [Spawn(State.Collapsed), Spawn(State.Collapsed), Spawn(State.Collapsed)];
         var (back, front) = (Spawn(State.Expanded), Spawn(State.Expanded, modal: true));
 
-        Assert.All(tiles.Index(), tile => AssertSlot(tile.Item, new((tile.Index - 1) * 0.1625f, -0.308f, -0.25f), 0.0875f));
-        AssertSlot(back, new(0, 0.8696f, 1.0196f), 0.5196f);
+        Assert.All(tiles.Index(), tile => AssertSlot(tile.Item, new((tile.Index - 1) * 0.1625f, -0.358f, -0.25f), 0.0875f));
+        AssertSlot(back, new(0, 1.8196f, 1.0196f), 0.5196f);
         AssertSlot(front, Vector3.Zero, 0.5196f);
         Assert.Equal((false, true), (back.interactive, front.interactive));
 

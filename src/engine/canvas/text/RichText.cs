@@ -38,7 +38,7 @@ internal static class RichText
             }
             else if (tag.StartsWith("alpha=#") && byte.TryParse(tag[7..], NumberStyles.HexNumber, null, out var value))
             {
-                alpha = value / 255f;
+                alpha = MathF.Max(value / 255f, style.FaintestAlpha);
             }
             else
             {

@@ -6,6 +6,7 @@ public static class IndicatorTemplates
     private const float HealthUnit = 0.1f;
 
     private const float HealthZ = -0.75f;
+    private const float HeartScale = 2.6f;
 
     private static readonly Sprite Filament = new() { IsSquare = true, Heat = 0.65f };
     private static readonly Color Warning = Color.Hex(0xFF1838);
@@ -65,11 +66,12 @@ public static class IndicatorTemplates
     {
         const float width = LivesIndicator.Width;
         var canvas = root.ScreenCanvas(DrawLayer.Darkness, order: FieldOrder.Lives);
-        var panel = canvas.Image(Theme.Shadow.SetA(0.78f)).Stretch();
-        panel.Text("Lives", Theme.Title).At(Anchor.Center, y: 96);
+        var panel = canvas.Image(Theme.Shadow.SetA(0.3f)).Stretch();
+        panel.Box("Card").Sized(width * HeartScale + 96, 230).At(Anchor.Center, y: 36).OnGlass();
+        panel.Text("Lives", Theme.Title).At(Anchor.Center, y: 104);
 
         var bar = panel.Box().Sized(width, 30).At(Anchor.Center, y: 20);
-        bar.Transform.LocalScale = new(2.6f);
+        bar.Transform.LocalScale = new(HeartScale);
         var empty = bar.Child(new HeartRow(Theme.Track)).Stretch();
         var fill = bar.Child(new Clip()).Sized(width, 30).At(Anchor.Left);
         var full = fill.Child(new HeartRow(Theme.Danger)).Sized(width, 30).At(Anchor.Left);

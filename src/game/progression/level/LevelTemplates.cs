@@ -17,7 +17,7 @@ public static class LevelTemplates
     {
         var looks = root.Block("star", spacing: 18);
         var header = LevelHeader.Build(looks.card, out var kicker, starSize: 38);
-        kicker.Tinted(Theme.Accent).Key = "Level_Complete";
+        kicker.Caption("Level_Complete").Tinted(Theme.Accent);
 
         var middle = looks.card.Row(spacing: 24);
         var ring = middle.RingMeter(Theme.Accent, thickness: 4).Sized(148);

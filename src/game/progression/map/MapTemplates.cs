@@ -6,8 +6,8 @@ public static class MapTemplates
     /// <summary>The room between a body and the ring round it, in canvas units.</summary>
     private const float RingGap = 17;
 
-    private static readonly Color Shade = Theme.Shadow.SetA(0.55f);
-    private static readonly TextStyle Figures = Theme.Caption with { Size = 13, Wraps = false };
+    private static readonly Color Shade = Theme.Shadow.SetA(0.68f);
+    private static readonly TextStyle Figures = Theme.Caption with { Size = 13, Wraps = false, FaintestAlpha = 0.68f };
 
     public static void Register(Templates templates)
     {
@@ -33,9 +33,9 @@ public static class MapTemplates
 
         // A soft shade keeps the words readable over a galaxy's core or a star.
         var caption = ring.Box("Caption").Sized(160, 56);
-        var shade = caption.Image(Shade, Image.Round).Sized(80, 22);
-        (shade.ShadowColor, shade.ShadowSize) = (Shade, 40);
-        var name = caption.Text(null, Theme.Title with { Size = 15, Weight = FontWeight.Regular }).At(Anchor.Top, y: -9);
+        var shade = caption.Image(Shade, Image.Round).Sized(92, 26);
+        (shade.ShadowColor, shade.ShadowSize) = (Shade, 48);
+        var name = caption.Text(null, Theme.Title with { Size = 16, Weight = FontWeight.Regular }).At(Anchor.Top, y: -9);
 
         var unlocked = caption.Row(spacing: 5).At(Anchor.Bottom, y: 9);
         unlocked.Icon("star", 14, Theme.Gold);

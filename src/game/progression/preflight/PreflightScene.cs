@@ -20,9 +20,10 @@ public static class PreflightScene
 
         var canvas = container.AddChild("Canvas").ScreenCanvas(DrawLayer.Windows, order: -1);
         var names = canvas.Column(spacing: 4).Across(new(0.5f, 0.86f), inset: 24).Pivoted(Anchor.Center);
-        names.Text("Preflight_Approaching", Theme.Caption with { Tracking = 0.4f }, Theme.SoftInk);
+        names.Text("Preflight_Approaching", Theme.Caption with { Size = 14, Tracking = 0.4f }).GlowColor = Theme.Shadow;
         var title = names.Text(null, Theme.Display with { Size = 44, Tracking = 0.26f, Uppercase = true });
         var abort = canvas.Button("Preflight_Abort", ButtonKind.Floating, "close").At(Anchor.Bottom, y: 30);
+        abort.background.Color = Theme.GlassBottom.Faded(0.85f);
         abort.OnClick(preflight.Add(new PreflightManager(container, body, aura, title)).OnAbortClicked);
     }
 }

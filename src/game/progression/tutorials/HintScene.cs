@@ -9,7 +9,8 @@ public static class HintScene
 
     private static readonly Vector3 BelowHitLine = new(0, -1, 0);
 
-    private static readonly TextStyle Headline = new(24, FontWeight.Light) { Tracking = 0.07f, LineHeight = 1.35f };
+    private static readonly TextStyle Headline = new(26) { Tracking = 0.04f, LineHeight = 1.25f };
+    private static readonly TextStyle LaneLine = Theme.Heading with { Wraps = false, MinSize = 15 };
 
     public static DrumTutorial BuildDrums(GameObject root)
     {
@@ -39,7 +40,7 @@ public static class HintScene
             (cap.BorderColor, cap.ShadowColor, cap.ShadowSize) = (Theme.Ink.Faded(0.6f), Theme.Accent.Faded(0.3f), 18);
             cap.GameObject.Add(
                 new KeyLabel(KeyboardInputListener.ChannelKeys[lane], cap.Text(null, new(22, FontWeight.Medium))));
-            column.Text(textKey, Theme.Heading with { Size = 18 }).Wide(216).GlowColor = Theme.Shadow;
+            column.Text(textKey, LaneLine).Wide(204).GlowColor = Theme.Shadow;
         });
         hint.GameObject.Add(new LaneFollower(lane));
         return hint;

@@ -18,8 +18,8 @@ public static class Theme
     public const float WellRadius = 14;
 
     public static readonly Color Ink = new(0.96f, 0.97f, 1);
-    public static readonly Color SoftInk = Ink.Faded(0.78f);
-    public static readonly Color FaintInk = Ink.Faded(0.55f);
+    public static readonly Color SoftInk = Ink.Faded(0.84f);
+    public static readonly Color FaintInk = Ink.Faded(0.66f);
 
     /// <summary>For text on a bright fill.</summary>
     public static readonly Color DarkInk = Color.Hex(0x0B1024);
@@ -28,10 +28,10 @@ public static class Theme
     public static readonly Color Gold = Color.Hex(0xFFD98A);
     public static readonly Color Danger = Color.Hex(0xFF6B84);
 
-    public static readonly Color GlassTop = Color.Hex(0x181E3A).Faded(0.9f);
-    public static readonly Color GlassBottom = Color.Hex(0x080B1A).Faded(0.93f);
+    public static readonly Color GlassTop = Color.Hex(0x1A1E44).Faded(0.95f);
+    public static readonly Color GlassBottom = Color.Hex(0x090A1E).Faded(0.96f);
     public static readonly Color Shadow = Color.Hex(0x01020A).Faded(0.4f);
-    public static readonly Color Hairline = Ink.Faded(0.14f);
+    public static readonly Color Hairline = Color.Hex(0xB8C4FF).Faded(0.26f);
 
     /// <summary>The fill of a control or a well, on glass.</summary>
     public static readonly Color Frost = Ink.Faded(0.05f);
@@ -51,7 +51,7 @@ public static class Theme
     public static readonly TextStyle Caption = new(12, FontWeight.Medium) { Tracking = 0.18f, Uppercase = true };
 
     public static readonly TextStyle Action =
-        new(14, FontWeight.Medium) { Tracking = 0.12f, Uppercase = true, Wraps = false, MinSize = 11 };
+        new(14, FontWeight.Medium) { Tracking = 0.12f, Uppercase = true, Wraps = false, MinSize = 12 };
 
     /// <summary>How strongly a control is drawn: it dims while it cannot be used.</summary>
     public static float Opacity(Control control) => Maths.Lerp(1, 0.35f, control.DisabledAmount);

@@ -14,7 +14,7 @@ public static class WindowBuilders
         this GameObject root, string? titleKey, float width = 440, bool persistent = false, bool docked = false)
     {
         var screen = root.Element().Stretch();
-        screen.Image(Theme.Shadow.SetA(docked ? 0 : 0.3f)).Stretch(-Theme.Margin).Named("Scrim").BlocksPointer = true;
+        screen.Image(Theme.Shadow.SetA(docked ? 0 : 0.15f)).Stretch(-Theme.Margin).Named("Scrim").BlocksPointer = true;
         var card = screen.Card(spacing: 0, padding: 0).Stretch(20).NoWiderThan(width);
         card.RectTransform.HugsContent = true;
         if (docked)

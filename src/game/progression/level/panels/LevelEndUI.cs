@@ -43,7 +43,7 @@ public class LevelEndUI(LevelHeader header, LevelResults results) : LevelUI(head
         }
 
         var numNotes = gameplay.numNotesEncountered;
-        results.numNotes.Text = Format(_numNotesTextFormat, numNotes);
+        results.numNotes.Text = Format(Stage.Translations.Reword(_numNotesTextFormat), numNotes);
         Show(results.perfect, gameplay.numNotesHitPerfect);
         Show(results.imperfect, gameplay.numNotesHitImperfect);
         Show(results.missed, gameplay.numNotesMissed);

@@ -4,14 +4,16 @@ using Meters;
 
 namespace Corvanta;
 
+/// <summary>A score in its ring, which holds a play sign until there is one.</summary>
+public sealed record BestScore(UIRadialMeter radialMeter, Label scoreText, Icon playSign);
+
 /// <summary>The look of a difficulty's button: its name, the best score in a ring, and a highlight.</summary>
 /// <param name="details">Whatever else on the button turns dark with the highlight.</param>
 public sealed class LevelGameModeButton(
-    Image backgroundImage, Label labelText, Icon lockImage, UIRadialMeter radialMeter, Label scoreText, Graphic[] details)
-    : Behavior
+    Image backgroundImage, Label labelText, Icon lockImage, BestScore best, Graphic[] details) : Behavior
 {
     private readonly Between _tween = new(independentUpdate: true);
-    private readonly Graphic[] _foreground = [labelText, scoreText, .. details];
+    private readonly Graphic[] _foreground = [labelText, best.scoreText, best.playSign, .. details];
     private float _highlightAnimationDuration;
     private float _maxBackgroundAlpha;
     private string _scoreTextFormat = "";
@@ -29,7 +31,7 @@ public sealed class LevelGameModeButton(
         set
         {
             field = value;
-            radialMeter.placeholderColor = value.SetA(radialMeter.placeholderColor.A);
+            best.radialMeter.placeholderColor = value.SetA(best.radialMeter.placeholderColor.A);
             foreach (var graphic in _foreground)
             {
                 graphic.Color = value.SetA(graphic.Alpha);
@@ -57,17 +59,19 @@ public sealed class LevelGameModeButton(
         {
             lockImage.GameObject.SetActive(value);
             labelText.GameObject.SetActive(!value);
-            scoreText.GameObject.SetActive(!value);
+            best.scoreText.GameObject.SetActive(!value);
+            best.playSign.GameObject.SetActive(!value);
         }
     }
 
     public float score
     {
-        get => radialMeter.percentage;
+        get => best.radialMeter.percentage;
         set
         {
-            radialMeter.percentage = value;
-            scoreText.Text = string.Format(CultureInfo.InvariantCulture, _scoreTextFormat, score * 100);
+            best.radialMeter.percentage = value;
+            best.scoreText.Text = string.Format(CultureInfo.InvariantCulture, _scoreTextFormat, score * 100);
+            (best.scoreText.Enabled, best.playSign.Enabled) = (score > 0, score <= 0);
         }
     }
 

@@ -4,16 +4,16 @@ namespace Corvanta;
 public sealed record LevelHeader(Label titleText, Label subTitleText, Icon[] stars)
 {
     /// <param name="kicker">The small line above the level's name.</param>
-    internal static LevelHeader Build(ColumnLayout card, out Label kicker, float starSize = 30)
+    internal static LevelHeader Build(ColumnLayout card, out RowLayout kicker, float starSize = 30)
     {
         var names = card.Column(spacing: 5, new(20, 0));
-        kicker = names.Caption();
+        kicker = names.Row(Theme.Tight);
         var title = names.Text(null, Theme.Title with { Size = 31 });
         var artist = names.Note();
 
         var row = card.Row(spacing: 6);
         var stars = Enumerable.Range(0, LevelStars.Most)
-            .Select(_ => row.Icon("star", starSize, Theme.Ink.Faded(0.11f)).Icon("star", starSize));
+            .Select(_ => row.Icon("star", starSize, Theme.Ink.Faded(0.16f)).Icon("star", starSize));
         return new(title, artist, [.. stars]);
     }
 }

@@ -25,7 +25,8 @@ public class LevelStartUI(LevelStartParts parts) : LevelUI(parts.header)
         {
             field = value;
             var grade = GradeLimits.Count(limit => value > limit);
-            (parts.difficultyText.Text, parts.difficultyText.Color) = (_gradeTexts[grade], _gradeColors[grade]);
+            parts.difficultyText.Text = Stage.Translations.Reword(_gradeTexts[grade]);
+            parts.difficultyText.Color = _gradeColors[grade];
         }
     }
 

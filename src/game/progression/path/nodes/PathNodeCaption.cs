@@ -4,12 +4,12 @@ namespace Corvanta;
 public sealed class PathNodeCaption(
     ColumnLayout column, Label numberLabel, Label nameLabel, Label progressLabel, Label lockedLabel)
 {
-    private const float Gap = 10;
+    private const float Gap = 13;
     private const float NarrowestName = 80;
 
     private static readonly TextStyle PlanetName = Theme.Title with { Size = 21, Tracking = 0.14f, MinSize = 12 };
     private static readonly TextStyle MoonName =
-        Theme.Note with { Size = 15, LineHeight = 1.2f, Wraps = false, MinSize = 12 };
+        Theme.Note with { Size = 16, LineHeight = 1.2f, Wraps = false, MinSize = 12 };
 
     private readonly CanvasGroup _group = column.Group();
 
@@ -29,6 +29,7 @@ public sealed class PathNodeCaption(
     {
         set
         {
+            nameLabel.Alpha = numberLabel.Alpha = value ? 0.85f : 1;
             lockedLabel.GameObject.SetActive(value);
             progressLabel.GameObject.Parent?.SetActive(!value);
         }
@@ -46,6 +47,6 @@ public sealed class PathNodeCaption(
     public void Fit(float room, float belowTop)
     {
         nameLabel.RectTransform.MaxSize = new(MathF.Max(room - 2 * Gap, NarrowestName), float.PositiveInfinity);
-        _group.Alpha = Maths.InverseLerp(NarrowestName / 2, NarrowestName, room) * Maths.InverseLerp(70, 110, belowTop);
+        _group.Alpha = Maths.InverseLerp(NarrowestName / 2, NarrowestName, room) * Maths.InverseLerp(64, 96, belowTop);
     }
 }

@@ -5,13 +5,15 @@ namespace Corvanta;
 public static class PathNodeTemplates
 {
     private const float PlanetDiameter = 2.1f;
-    private const float MoonDiameter = 0.7f;
+    private const float MoonDiameter = 0.82f;
+
+    private static readonly Color PulseColor = Color.Hex(0x49CAFF);
 
     public static void Register(Templates templates)
     {
         templates.Add(
-            PathPlanetNode.Template, root => root.Add(new PathPlanetNode(Body(root, PlanetDiameter), Pulse(root, 5.2f))));
-        templates.Add(PathMoonNode.Template, root => root.Add(new PathMoonNode(Body(root, MoonDiameter), Pulse(root, 2.4f))));
+            PathPlanetNode.Template, root => root.Add(new PathPlanetNode(Body(root, PlanetDiameter), Pulse(root, 6.4f))));
+        templates.Add(PathMoonNode.Template, root => root.Add(new PathMoonNode(Body(root, MoonDiameter), Pulse(root, 3.2f))));
         templates.Add(
             PathPlanetNodeBody.Template, root => root.Add(new PathPlanetNodeBody(PlanetModel.Build(root, turnSpeed: 6))));
         templates.Add(PathPlanetNodeOverlay.Template, BuildOverlay);
@@ -28,7 +30,7 @@ public static class PathNodeTemplates
     {
         var pulse = node.AddChild("Pulse", new(0, 0, 0.01f));
         pulse.Transform.LocalScale = new(reach);
-        return pulse.Add(new PulseWorldAttentionPuller(startAlpha: 0.9f) { color = Theme.Accent, duration = 3, rate = 0.6f });
+        return pulse.Add(new PulseWorldAttentionPuller(startAlpha: 1) { color = PulseColor, duration = 3.6f, rate = 0.7f });
     }
 
     private static void BuildOverlay(GameObject root)
@@ -49,14 +51,14 @@ public static class PathNodeTemplates
 
     private static PathNodeCaption AddCaption(RectTransform overlay)
     {
-        var small = Theme.Note with { Size = 12, LineHeight = 1.2f, Wraps = false };
+        var small = new TextStyle(13, FontWeight.Medium) { LineHeight = 1.2f, Wraps = false, FaintestAlpha = 0.6f };
         var column = overlay.Column(spacing: 1);
-        var number = column.Text(null, small with { Weight = FontWeight.Medium, Tracking = 0.1f }, Theme.Accent);
+        var number = column.Text(null, small with { Tracking = 0.1f }, Theme.Accent);
         var name = column.Text(null, Theme.Note);
-        name.GlowColor = Theme.Shadow;
+        number.GlowColor = name.GlowColor = Theme.Shadow.SetA(0.7f);
         var stars = column.Row(spacing: 3);
-        stars.Icon("star", 12, Theme.SoftInk);
+        stars.Icon("star", 14, Theme.SoftInk);
         return new(
-            column, number, name, stars.Text(null, small), column.Text("Path_PlayPrevious", small with { Tracking = 0 }));
+            column, number, name, stars.Text(null, small), column.Text("Path_PlayPrevious", small with { Size = 12 }));
     }
 }

@@ -10,7 +10,7 @@ public static class HomeScene
     {
         var home = scene.AddChild("Home");
         var container = home.AddChild("Container");
-        AddDawn(container);
+        Dawn.Build(container, viewpoint: Vector3.Zero);
 
         var canvas = container.AddChild("Canvas").ScreenCanvas(DrawLayer.Windows, order: -1);
         var anywhere = canvas.Child(new Button()).Stretch();
@@ -34,19 +34,5 @@ public static class HomeScene
         var manager = home.Add(new HomeManager(container, controls, fades));
         anywhere.Clicked += manager.PlayClicked;
         play.Clicked += manager.PlayClicked;
-    }
-
-    private static void AddDawn(GameObject container)
-    {
-        var dawn = new Material("planet-sunrise").With("_Terrain", TerrainNoise.texture);
-        container.AddChild("Dawn", new(0, -2.4f, 10)).Add(
-            new SpriteRenderer(Sprites.Square) { Size = new(60, 7), Material = dawn });
-        container.AddChild("Sunlight on the nebula", new(0, -1.7f, 10)).Add(new SpriteRenderer(Sprites.Glow)
-        {
-            Size = new(20, 9),
-            Color = Color.Hex(0xFF9A8A).Faded(0.5f),
-            Layer = DrawLayer.Sky,
-            Blend = Blend.Additive,
-        });
     }
 }
