@@ -14,9 +14,9 @@ public static class MessageTemplates
             var card = root.Message("orbit", "Welcome_Title");
             card.Body("Welcome_Body");
             var steps = card.Well(spacing: 12);
-            Step(steps, "music", "Welcome_Learn");
-            Step(steps, "moon", "Welcome_Night");
-            Step(steps, "star", "Welcome_Stars");
+            steps.Step("music", "Welcome_Learn");
+            steps.Step("moon", "Welcome_Night");
+            steps.Step("star", "Welcome_Stars");
             card.Button("Welcome_Start", ButtonKind.Primary).OnClick(root.Add(new WelcomeMessage()).OnStartClicked);
         });
         templates.Add(OutOfStamina, root =>
@@ -34,23 +34,5 @@ public static class MessageTemplates
             card.Column(padding: new(0, Theme.Tight, 0, 0))
                 .Button("AdApology_Accept", ButtonKind.Primary).OnClick(root.Add(new AdApologyMessage()).OnAcceptClicked);
         });
-    }
-
-    /// <summary>Makes a template's root a block whose card starts with an emblem and a title.</summary>
-    public static ColumnLayout Message(this GameObject root, string icon, string titleKey, Color? tint = null)
-    {
-        var looks = root.Block(icon);
-        looks.card.Emblem(icon, tint);
-        looks.card.Title(titleKey);
-        root.Add(new UserInterface.BasicUIBlock(looks));
-        return looks.card;
-    }
-
-    /// <summary>One line of a list: an icon and a short text.</summary>
-    public static void Step(this ColumnLayout list, string icon, string key)
-    {
-        var row = list.Row(spacing: 14);
-        row.Icon(icon, 20, Theme.Accent);
-        row.Text(key, Theme.Body with { Size = 15, LineHeight = 1.3f }).Aligned(Align.Start).Grow();
     }
 }

@@ -24,6 +24,16 @@ public static class BlockBuilders
         return new(canvas.Group(), tile.Group(), card.Group(), card);
     }
 
+    /// <summary>Makes a template's root a block whose card starts with an emblem and a title.</summary>
+    public static ColumnLayout Message(this GameObject root, string icon, string titleKey, Color? tint = null)
+    {
+        var looks = root.Block(icon);
+        looks.card.Emblem(icon, tint);
+        looks.card.Title(titleKey);
+        root.Add(new BasicUIBlock(looks));
+        return looks.card;
+    }
+
     /// <summary>Makes a column, once it is filled, a page of a message. It stays hidden until it is opened.</summary>
     public static MessageUIBlockPage AsPage(this ColumnLayout page) =>
         page.Hidden().GameObject.Add(

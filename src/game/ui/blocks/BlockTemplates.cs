@@ -8,11 +8,10 @@ public static class BlockTemplates
     public static void AddLayer(GameObject scene)
     {
         var layer = scene.AddChild("Blocks");
-        var plane = layer.AddChild("Plane");
-        var container = plane.AddChild("Container");
-        var manager = layer.Add(new UIManager(plane, container));
+        var plane = new BlockPlane(layer);
+        var manager = layer.Add(new UIManager(plane));
         layer.Add(new UIInput());
-        AddCloseButton(container.AddChild("Close"), manager);
+        AddCloseButton(plane.container.AddChild("Close"), manager);
     }
 
     private static void AddCloseButton(GameObject corner, UIManager manager)

@@ -1,13 +1,10 @@
-using InBetween;
 using InputSystem;
 using ViewportSystem;
 
 namespace UserInterface;
 
 /// <summary>The layer of blocks in front of the camera: which are tiles, which are expanded, and which is in front.</summary>
-/// <param name="plane">The object that is carried in front of the camera.</param>
-/// <param name="container">The parent of the blocks, turned to face the camera.</param>
-public sealed class UIManager(GameObject plane, GameObject container) : Singleton<UIManager>
+public sealed class UIManager(BlockPlane plane) : Singleton<UIManager>
 {
     /// <summary>Lets the screens see that a block was open when the back button was pressed.</summary>
     private const float BackButtonDelay = 0.1f;
@@ -15,19 +12,14 @@ public sealed class UIManager(GameObject plane, GameObject container) : Singleto
     private readonly Dictionary<UIBlock, UIBlockContainer> _blockContainers = [];
     private readonly List<UIBlock> _collapsedBlocks = [];
     private readonly List<UIBlock> _expandedBlocks = [];
-    private readonly Between _visibilityTween = new(independentUpdate: true);
     private BlockLayout? _layout;
-    private bool _hidden;
-    private float _planeDistanceOffset;
-    private float _hiddenDistanceOffset;
-    private float _visibilityAnimationDuration;
 
     public bool hasExpandedBlocks => _expandedBlocks.Count > 0;
 
     public bool nonCollapsibleBlockExpanded => _expandedBlocks.Exists(static block => !block.collapsible);
 
     /// <summary>Whether an expanded block is in sight: blocks stay expanded while the layer is hidden.</summary>
-    public bool coversScene => hasExpandedBlocks && !_hidden;
+    public bool coversScene => hasExpandedBlocks && !plane.hidden;
 
     /// <summary>The expanded block that is in front.</summary>
     public UIBlock? frontBlock => _expandedBlocks is [.., var front] ? front : null;
@@ -38,7 +30,7 @@ public sealed class UIManager(GameObject plane, GameObject container) : Singleto
 
     public void AddBlock(UIBlock block)
     {
-        var holder = _blockContainers[block] = Pool.SpawnAndAttach<UIBlockContainer>(UIBlockContainer.Template, container);
+        var holder = _blockContainers[block] = Pool.SpawnAndAttach<UIBlockContainer>(UIBlockContainer.Template, plane.container);
         holder.Initialize(block);
         if (block.state == UIBlock.State.Collapsed)
         {
@@ -141,16 +133,10 @@ public sealed class UIManager(GameObject plane, GameObject container) : Singleto
     {
         base.ApplyConfig();
         _layout = new();
-        _hiddenDistanceOffset = Config.Float("ui.manager.hiddenDistanceOffset", -1.5f);
-        _visibilityAnimationDuration = Config.Float("ui.manager.visibilityAnimationDuration", 0.5f);
+        plane.ApplyConfig(Config);
     }
 
-    protected override void LateUpdate()
-    {
-        var camera = Camera.Main.Transform;
-        plane.Transform.Position = camera.Position + camera.Forward * (layout.distanceFromCamera + _planeDistanceOffset);
-        container.Transform.Rotation = camera.Rotation;
-    }
+    protected override void LateUpdate() => plane.FollowCamera(layout.distanceFromCamera);
 
     private static void UpdateBlur() => ViewportManager.instance.UpdateMainCameraBlurForUI();
 
@@ -203,16 +189,13 @@ public sealed class UIManager(GameObject plane, GameObject container) : Singleto
 
     private Promise Slide(bool hidden)
     {
-        _hidden = hidden;
+        var arrival = plane.Slide(hidden);
         if (hasExpandedBlocks)
         {
             UpdateBlur();
         }
 
-        var offset = hidden ? _hiddenDistanceOffset : 0;
-        return _visibilityTween.KillAndReset(false)
-            .Append(Tween.To(() => _planeDistanceOffset, z => _planeDistanceOffset = z, offset, _visibilityAnimationDuration))
-            .Promise();
+        return arrival;
     }
 
     private void OnInputEvent(InputEvent inputEvent, object sender)

@@ -36,6 +36,15 @@ public static class ContentBuilders
             return ring.Icon(name, size * 0.46f, tint);
         }
 
+        /// <summary>One line of a list: an icon and a short text.</summary>
+        public RowLayout Step(string icon, string key)
+        {
+            var row = parent.Row(spacing: 14);
+            row.Icon(icon, 20, Theme.Accent);
+            row.Text(key, Theme.Body with { Size = 15, LineHeight = 1.3f }).Aligned(Align.Start).Grow();
+            return row;
+        }
+
         public Image Image(Color color, float radius = 0) => parent.Child(new Image { Color = color, Radius = radius });
 
         public Image Disc(float size, Color color) => parent.Image(color, Engine.Image.Round).Sized(size);
