@@ -1,55 +1,7 @@
-// A banded giant in the distance, lit from the middle of the sky, and its rings. Lengths are in radii of the giant.
-uniform vec4 _Color1; // Its shadows and its darker bands.
-uniform vec4 _Color2; // Its light.
-uniform vec4 _Light; // The direction to the light (xyz), and the strength of the bands (w).
-uniform vec4 _Rings; // Their outer radius, or 0 for none (x), how far they are tipped open (y), and a seed (z).
-uniform sampler2D _Matter;
-
-// The nebula's gas, drawn out sideways, makes good storms.
-float weather(vec2 place)
-{
-    return texture(_Matter, place + _Rings.z).r;
-}
-
-vec4 ringsAt(vec2 p)
-{
-    vec3 point = vec3(p.x, p.y, p.y / _Rings.y);
-    float radius = length(point.xz);
-    float across = (radius - 1.3) / (max(_Rings.x, 1.31) - 1.3);
-    float blur = fwidth(across);
-    float grooves = sin(across * 9.0 + _Rings.z) * 0.3 + sin(across * 31.0 + _Rings.z * 3.0) * 0.2 * saturate(1.0 - blur * 9.0);
-    float gap = saturate(abs(across - 0.66) / (blur + 0.02) - 0.4);
-    float cover = saturate(min(across * 0.3, 1.0 - across) / blur) * (0.66 + grooves) * gap * step(1.0, _Rings.x);
-    float lit = 0.95 + 0.35 * point.x * _Light.x / radius;
-    return vec4(mix(_Color2.rgb, vec3(1.0), 0.25) * lit, 0.6) * cover;
-}
+// A sister world without rings.
+#include "giant.glsl"
 
 void main()
 {
-    vec2 p = vUv;
-    float radius = length(p), pixel = fwidth(p.x);
-    float disc = saturate((1.0 - radius) / pixel + 0.5);
-    vec3 normal = vec3(p, -sqrt(saturate(1.0 - radius * radius)));
-
-    float latitude = p.y - normal.z * _Rings.y;
-    float longitude = p.x / (1.3 - normal.z) + uTime * 0.002;
-    float storms = weather(vec2(longitude * 0.13, latitude * 0.6));
-    float stripes = sin(latitude * 10.0 + _Rings.z + storms * 3.0) + 0.6 * sin(latitude * 37.0 + storms * 9.0);
-    float bands = 0.5 + _Light.w * (0.9 * (storms - 0.4) + 0.2 * stripes);
-
-    float day = saturate(dot(normal, _Light.xyz) * 1.15 + 0.18);
-    float edge = 1.0 + normal.z;
-    float sunward = saturate(0.45 + 0.7 * dot(p, _Light.xy));
-    vec3 ground = mix(_Color1.rgb * 1.3, _Color2.rgb * 1.1, saturate(bands + day * 0.5 - 0.15)) + 0.22 * day * day;
-    vec3 air = mix(_Color1.rgb, _Color2.rgb + 0.25, sunward) * (0.2 + 0.8 * sunward);
-    vec3 body = ground * day * (0.7 + 0.45 * bands) + _Color1.rgb * (0.2 + 0.16 * bands) + air * edge * edge * edge * 0.75;
-
-    float halo = saturate((1.14 - radius) / 0.14);
-    vec4 color = vec4(mix(air * halo * halo * halo * 0.5, body, disc), disc);
-    vec4 rings = ringsAt(p) * (p.y > 0.0 ? 1.0 - disc : 1.0);
-    color = rings + color * (1.0 - rings.a);
-
-    // Some of the sky lies in front of it, and more at the horizon.
-    float clearness = vColor.a * sqrt(vColor.a) * saturate(0.55 + abs(vPosition.y) * 0.005);
-    fragColor = vec4(color.rgb + dither() * disc, color.a * 0.92) * clearness;
+    fragColor = seenFromAfar(giantAt(vUv));
 }

@@ -6,7 +6,7 @@ namespace Corvanta.Engine;
 public sealed class Graphics
 {
     private readonly List<Sorted> _sorted = [];
-    private readonly RenderTexture _sky = new(shortSide: 200);
+    private readonly RenderTexture _sky = new(shortSide: 100);
 
     public Camera? Camera { get; internal set; }
 

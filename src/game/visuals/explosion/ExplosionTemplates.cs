@@ -26,6 +26,12 @@ internal static class ExplosionTemplates
             StartSize = (8, 26),
             ColorOverLifetime = new() { Alpha = new((0, 0), (0.2f, 1), (0.4f, 0.3f), (0.55f, 1), (0.7f, 0.5f), (1, 0)) },
         }));
+
+        // The fast explosion shows in the glass only by its flash.
+        foreach (var renderer in root.FindInChildren<Renderer>())
+        {
+            renderer.Reflected = true;
+        }
     }
 
     private static ParticleSystem AddBurst(GameObject root, int sparkCount)
@@ -42,7 +48,7 @@ internal static class ExplosionTemplates
             StartSize = 1100,
             StartColor = new Color(2.6f, 2.6f, 2.6f),
             SizeOverLifetime = new((0, 0.2f), (0.1f, 0.8f), (1, 1.2f)),
-            ColorOverLifetime = new() { Alpha = new((0, 1), (0.25f, 0.4f), (0.6f, 0.1f), (1, 0)) },
+            ColorOverLifetime = new() { Alpha = new((0, 1), (0.14f, 0.3f), (0.4f, 0.08f), (1, 0)) },
         });
 
         Place(AddOneShot(root, "Core", new()
@@ -89,5 +95,5 @@ internal static class ExplosionTemplates
     }
 
     private static void Place(Renderer renderer) =>
-        (renderer.Layer, renderer.SortingOrder, renderer.Reflected) = (DrawLayer.Backdrop, BackdropOrder.Explosion, true);
+        (renderer.Layer, renderer.SortingOrder) = (DrawLayer.Backdrop, BackdropOrder.Explosion);
 }

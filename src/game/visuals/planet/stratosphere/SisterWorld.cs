@@ -14,7 +14,7 @@ public sealed class SisterWorld : Renderer
     /// <summary>An upright window has room for it only in the top right corner.</summary>
     private static readonly Placement Corner = new(Side: 410, Height: 415, Radius: 40);
 
-    private readonly Material _material = new Material("sister-world").With("_Matter", Nebula.instance.matter);
+    private Material _material = new("sister-world");
     private Color? _shapedFor;
     private Placement _placement;
     private Matrix3x2 _untilt;
@@ -63,6 +63,7 @@ public sealed class SisterWorld : Renderer
         _reach = Vector2.Max(new(HaloRadius), new Vector2(1, 0.55f) * rings);
 
         var toLight = new Vector3(-side, random.Range(0, 0.7f), random.Range(-0.3f, 0.5f)).Normalized();
+        _material = new Material(rings > 0 ? "sister-world-ringed" : "sister-world").With("_Matter", Nebula.instance.matter);
         _material.SetVector("_Light", new(toLight, random.Range(0.7f, 1.1f)));
         _material.SetVector("_Rings", new(rings, random.Range(0.16f, 0.28f), random.Range(0, 20), 0));
     }

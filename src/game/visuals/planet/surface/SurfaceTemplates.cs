@@ -7,7 +7,7 @@ internal static class SurfaceTemplates
 
     public static void Glass(GameObject root)
     {
-        var probe = root.Add(new ReflectionProbe(shortSide: 72));
+        var probe = root.Add(new ReflectionProbe(shortSide: 56));
         root.Add(new PlanetSurfaceReflectionProbe(probe));
         root.Add(new EndlessGround());
         root.Add(new MirrorRenderer
