@@ -22,6 +22,12 @@ public static class InterfaceDriving
             game.Stage.FindAll<Control>().FirstOrDefault(control => IsCalled(control, name) && IsReachable(control))
             ?? throw new InvalidOperationException($"No control called '{name}' can be reached.");
 
+        /// <summary>The controls that are on the display, with nothing in front of them.</summary>
+        public IEnumerable<Control> ReachableControls() =>
+            game.Stage.FindAll<Control>().Where(control => game.IsOnDisplay(control.OnScreen()) && IsReachable(control));
+
+        public bool IsOnDisplay(Vector2 pixel) => Vector2.Clamp(pixel, Vector2.Zero, game.Stage.Display.Size) == pixel;
+
         public TestGame ClickOn(Component element) => game.Click(element.OnScreen());
 
         /// <summary>Clicks a <see cref="Control"/>, and gives a window's animation the time to end.</summary>
