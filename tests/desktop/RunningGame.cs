@@ -14,6 +14,10 @@ internal sealed class RunningGame : IDisposable
 
     /// <param name="screen">Without one, the game finds no display.</param>
     public RunningGame(VirtualScreen? screen, string dataFolder, params string[] arguments)
+        : this(screen, dataFolder, settings: [], arguments) { }
+
+    /// <param name="settings">Further environment variables.</param>
+    public RunningGame(VirtualScreen? screen, string dataFolder, Dictionary<string, string> settings, params string[] arguments)
     {
         _dataFolder = dataFolder;
         var start = new ProcessStartInfo(Executable, ["--data-dir", dataFolder, .. arguments])
@@ -24,6 +28,11 @@ internal sealed class RunningGame : IDisposable
         };
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment.Remove("SDL_VIDEO_DRIVER");
+        foreach (var (name, value) in settings)
+        {
+            start.Environment[name] = value;
+        }
+
         if (screen is not null)
         {
             start.ArgumentList.Add($"--size={screen.Width}x{screen.Height}");

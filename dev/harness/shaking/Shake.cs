@@ -7,8 +7,9 @@ public sealed class Shake(int seed)
 {
     private const int MovesRemembered = 25;
 
-    /// <summary>What the debug menu's two buttons for crash reports are there to cause.</summary>
-    private static readonly string[] ExpectedErrors = ["Exception triggered.", "triggered from the debug menu"];
+    /// <summary>What the debug menu's buttons are there to cause, or rightly answer when pressed twice.</summary>
+    private static readonly string[] DebugErrors =
+        ["Exception triggered.", "triggered from the debug menu", "Rating request message was not expected"];
 
     private readonly Random _random = new(seed);
     private readonly StartingPoint _start = StartingPoint.All[seed % StartingPoint.All.Count];
@@ -81,7 +82,7 @@ public sealed class Shake(int seed)
             game.ExpectFinitePicture(_picture);
         }
 
-        game.ExpectNoErrors(ExpectedErrors);
+        game.ExpectNoErrors(_start.Dev ? DebugErrors : []);
         game.LogEntries.Clear();
         if (!_start.Dev)
         {

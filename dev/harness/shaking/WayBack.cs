@@ -40,7 +40,7 @@ public static class WayBack
             var loops = LoopManager.instance.players.Keys;
             Inspection.Require(
                 loops.Count() == LobbyLoops && loops.All(id => id.Contains("lobby")), $"The path plays [{string.Join(", ", loops)}].");
-            Inspection.Require(ConductorSystem.Conductor.instance.tempo == 0.88f, "The lobby music is out of tempo.");
+            Inspection.Require(ConductorSystem.Conductor.instance.tempoMultiplier is > 0.95f and < 1.05f, "The lobby music is out of tempo.");
             Inspection.Require(!PathManager.instance.hasSelection, "A node is selected without its panel.");
             Inspection.Require(game.Stage.Find<Song>() is null, "A song has outlived its level.");
             Inspection.Require(game.ReachableControls().Count() >= 2, "The menu button or the stamina bar is gone.");
@@ -128,6 +128,7 @@ public static class WayBack
                 break;
             case Screen.Level:
                 game.Press(Key.Escape).Run(0.5);
+                game.MoveMouse(game.Stage.Display.Size / 2).Scroll(-20).Run(0.5);
                 game.ClickIfReachable("Pause_Exit");
                 break;
             case Screen.Map:

@@ -40,7 +40,12 @@ public sealed class Promise
 
         void Arrive(Exception? error)
         {
-            if (error is not null || --waiting == 0)
+            if (error is not null && !all.IsPending && error != all.Error)
+            {
+                // Whoever handles the first failure handles the lot.
+                Stage.Current.UncaughtErrors.Remove(error);
+            }
+            else if (error is not null || --waiting == 0)
             {
                 all.Settle(error);
             }

@@ -19,7 +19,10 @@ internal static class ElementTree
     public static void Paint(DrawList list, GameObject element, Rect area, ClipArea clip, float alpha, bool onScreen)
     {
         alpha *= element.Find<CanvasGroup>()?.Alpha ?? 1;
-        if (alpha <= 0)
+        var toWorld = element.Transform.LocalToWorld;
+
+        // In an element that has shrunk to nothing, a pixel would be infinitely large.
+        if (alpha <= 0 || toWorld.X.LengthSquared() == 0 || toWorld.Y.LengthSquared() == 0)
         {
             return;
         }
@@ -28,8 +31,7 @@ internal static class ElementTree
         {
             if (element.Components[i] is Graphic { Enabled: true } graphic)
             {
-                var painter = new Painter(list, element.Transform.LocalToWorld, clip, alpha, graphic.Blend, onScreen);
-                graphic.Paint(painter, area);
+                graphic.Paint(new(list, toWorld, clip, alpha, graphic.Blend, onScreen), area);
             }
         }
 

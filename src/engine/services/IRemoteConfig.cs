@@ -13,7 +13,10 @@ public enum FetchStatus
 public readonly record struct FetchInfo(FetchStatus Status, DateTimeOffset Time = default);
 
 /// <summary>What the service holds for a key, as each type. Null is a type it holds no value of.</summary>
-public readonly record struct RemoteValue(string? String, int? Int, float? Float, bool? Bool);
+public readonly record struct RemoteValue(string? String, int? Int, float? Float, bool? Bool)
+{
+    public bool Has<T>() => String is T || Int is T || Float is T || Bool is T;
+}
 
 /// <summary>Configuration values that can be changed from afar.</summary>
 public interface IRemoteConfig

@@ -17,7 +17,10 @@ public sealed class Application(Stage stage) : IDisposable
     /// <summary>Where the services may write their files. Without a folder they write none.</summary>
     public string? DataFolder { get; set; }
 
-    public BuiltInFolder BuiltIn => field ??= new(Path.Combine(AppContext.BaseDirectory, "content"), stage.Audio.Clips);
+    /// <summary>Where <see cref="BuiltIn"/> lies. It counts only until that is first used.</summary>
+    public string ContentFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public BuiltInFolder BuiltIn => field ??= new(ContentFolder, stage.Audio.Clips);
 
     public Http Http { get; } = new(stage.Dispatcher);
 

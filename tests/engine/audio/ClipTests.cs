@@ -59,6 +59,7 @@ public sealed class ClipTests : IDisposable
 
         Assert.InRange(clip.Length, 0.2, 1.9);
         Assert.Equal(440, _host.Record(2).Hertz(), tolerance: 5);
+        Assert.Contains("'part'", Assert.Single(_host.Errors));
     }
 
     [Fact]

@@ -77,7 +77,7 @@ public sealed class ConfigTests : IDisposable
 
         Assert.Equal((expected, 1), (StaminaMax, changes));
         Assert.Contains(report, game.LogEntries[^1].Text);
-        Assert.Empty(game.Errors);
+        Assert.Equal(status == 200 && report != "succeeded", game.Errors.Any(error => error.Contains("is damaged")));
     }
 
     [Fact]

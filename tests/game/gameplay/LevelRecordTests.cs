@@ -6,6 +6,9 @@ public sealed class LevelRecordTests : IDisposable
     {
         ["level.fixture: song.mixes is empty."] = level => level.Level.song!.mixes.Clear(),
         ["level.fixture: song.mixes[0].tempo must be positive."] = level => level.Mix.tempo = 0,
+        ["level.fixture: song.mixes[0].tempo must be at most 50."] = level => level.Mix.tempo = 1e9f,
+        ["template.fixture: phases[1].lengthInMeasures must be at most 256."] =
+            level => level.Template.phases[1].lengthInMeasures = int.MaxValue,
         ["level.fixture: song.mixes[0].beatsPerMeasure must be positive."] = level => level.Mix.beatsPerMeasure = -4,
         ["level.fixture: song.mixes[0].leads[0].notesPerBeat must be positive."] =
             level => level.Mix.leads[0].notesPerBeat = 0,

@@ -8,6 +8,8 @@ internal static class OggVorbis
 {
     private const int PageHeaderSize = 27;
     private const int IdentificationSize = 30;
+    private const int PageFlagsOffset = 5;
+    private const int LastPageFlag = 4;
 
     /// <summary>About twenty minutes of stereo. A file's claim of more is not given the memory.</summary>
     private const long MostSamples = 1 << 27;
@@ -46,18 +48,31 @@ internal static class OggVorbis
         try
         {
             using var reader = new VorbisReader(new MemoryStream(ogg, writable: false));
-            for (int filled = 0, read = 1; read > 0 && filled < samples.Length; filled += read)
+            var filled = 0;
+            for (var read = 1; read > 0 && filled < samples.Length; filled += read)
             {
                 read = reader.ReadSamples(samples, filled, samples.Length - filled);
             }
 
-            return null;
+            var isWhole = filled == samples.Length && EndsWithLastPage(ogg);
+            return isWhole ? null : new InvalidDataException("Some of it is missing.");
         }
         catch (Exception error)
         {
             // Damaged data surfaces from the decoder as almost any kind of exception.
             return error;
         }
+    }
+
+    private static bool EndsWithLastPage(ReadOnlySpan<byte> ogg)
+    {
+        var isLast = false;
+        for (var page = ogg; TryTakePage(ref ogg, out _, out _); page = ogg)
+        {
+            isLast = (page[PageFlagsOffset] & LastPageFlag) != 0;
+        }
+
+        return isLast;
     }
 
     private static bool TryTakePage(scoped ref ReadOnlySpan<byte> ogg, out ReadOnlySpan<byte> body, out long framesSoFar)

@@ -44,5 +44,8 @@ internal readonly record struct ClipArea(Rect Rect, float FadeTop = 0, float Fad
 
     /// <summary>How far a height lies inside the top and the bottom fade: 0 at the edge, 1 where the fade ends.</summary>
     public Vector2 FadesAt(float y) =>
-        new(FadeTop > 0 ? (Rect.Max.Y - y) / FadeTop : 1, FadeBottom > 0 ? (y - Rect.Min.Y) / FadeBottom : 1);
+        new(Faded(Rect.Max.Y - y, FadeTop), Faded(y - Rect.Min.Y, FadeBottom));
+
+    /// <summary>A list that glides back to its top leaves a fade that never quite reaches nothing.</summary>
+    private static float Faded(float depth, float fade) => fade > 0.01f ? depth / fade : 1;
 }

@@ -13,6 +13,11 @@ internal sealed record RemoteValues(string Address, DateTimeOffset FetchTime, Di
     public static RemoteValues FromResponse(string address, DateTimeOffset now, byte[] body, RemoteValues? earlier)
     {
         using var json = JsonDocument.Parse(new MemoryStream(body));
+        if (json.RootElement.ValueKind != JsonValueKind.Object)
+        {
+            throw new JsonException("It is not an object.");
+        }
+
         var values = new Dictionary<string, RemoteValue>();
         foreach (var member in json.RootElement.EnumerateObject())
         {

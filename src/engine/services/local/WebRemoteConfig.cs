@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json;
 
 namespace Corvanta.Engine;
 
@@ -49,7 +50,14 @@ public sealed class WebRemoteConfig(Stage stage) : IRemoteConfig
 
     internal void Start()
     {
-        var cached = App.Preferences.Get(CacheKey) is { } text ? RemoteValues.FromCache(text) : null;
+        var text = App.Preferences.Get(CacheKey);
+        var cached = text is null ? null : RemoteValues.FromCache(text);
+        if (text is not null && cached is null)
+        {
+            stage.Log.Error("The stored remote configuration is damaged, and is dropped.");
+            App.Preferences.Delete(CacheKey);
+        }
+
         _active = _fetched = cached?.Address == App.Settings(AddressSetting) ? cached : null;
     }
 
@@ -62,7 +70,16 @@ public sealed class WebRemoteConfig(Stage stage) : IRemoteConfig
 
     private void Fail(Exception error)
     {
-        stage.Log.Warning($"The remote configuration could not be fetched: {error.Message}");
+        if (error is JsonException)
+        {
+            stage.Log.Error($"The remote configuration is damaged: {error.Message}");
+        }
+        else
+        {
+            // Being offline is nobody's fault.
+            stage.Log.Warning($"The remote configuration could not be fetched: {error.Message}");
+        }
+
         Info = error is HttpRequestException { StatusCode: HttpStatusCode.TooManyRequests }
             ? new(FetchStatus.Throttled, App.UtcNow + ThrottleTime)
             : new(FetchStatus.Failure);

@@ -18,5 +18,5 @@ public sealed class AnalyticsUserData() : UserData("analytics")
 
 public sealed class AnalyticsUserDataData : UserDataData
 {
-    public double installTime;
+    [Within(0, WithinAttribute.LatestTime)] public double installTime;
 }

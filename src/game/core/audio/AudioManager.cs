@@ -94,6 +94,9 @@ public sealed class AudioManager : Singleton<AudioManager>
         _volumeTween.KillAndReset(true).Append(fade.SetEase(Ease.OutCubic));
     }
 
+    /// <summary>Leaves the volume where it is, and makes way for another fade.</summary>
+    public void StopFade() => _volumeTween.KillAndReset(false);
+
     public void SetLoopVolume(float lerp) => loopsVolume = DecibelLerp(lerp);
 
     public void SetReverb(float lerp) => loopsReverb = DecibelLerp(lerp);

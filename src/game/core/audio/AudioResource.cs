@@ -9,7 +9,7 @@ public class AudioResourceData : SerializedData
     /// <summary>The asset id of the OGG clip.</summary>
     public string? clip;
 
-    public float volume;
+    [Within(0, 10)] public float volume;
 
     /// <summary>The path of the mixer group.</summary>
     public string? audioGroup;

@@ -23,7 +23,9 @@ public sealed class ThrumManager : Singleton<ThrumManager>
     protected override void ApplyConfig()
     {
         base.ApplyConfig();
-        _dropoffRate = Config.Float("thrum.dropoffRate", 45f);
-        _dropoffSteepness = Config.Float("thrum.dropoffSteepness", 1.04f);
+
+        // Beyond these bounds the pulse would grow without end instead of falling off.
+        _dropoffRate = MathF.Max(0, Config.Float("thrum.dropoffRate", 45f));
+        _dropoffSteepness = MathF.Max(1, Config.Float("thrum.dropoffSteepness", 1.04f));
     }
 }

@@ -24,13 +24,7 @@ public class ConfigManager : Singleton<ConfigManager>, ISerializable
 
     public SerializedData Serialize() => data;
 
-    public void Deserialize(SerializedData rawData)
-    {
-        // Merging leaves an empty map wherever the record's text says null.
-        var parameters = new ConfigData();
-        parameters.Merge(rawData.Cast<ConfigData>());
-        data = parameters;
-    }
+    public void Deserialize(SerializedData rawData) => data = rawData.Cast<ConfigData>();
 
     public virtual string String(string id, string defaultValue) =>
         Find(overrideData.strings, data.strings, id, defaultValue, "string");
@@ -81,11 +75,23 @@ public class ConfigManager : Singleton<ConfigManager>, ISerializable
                 this, $"Could not get parameters for Config system. Asset system returned error: {error.Message}"));
     }
 
+    /// <summary>False, with an error in the log, for a value that can only be damage.</summary>
+    protected bool Accepts<T>(string id, T value, T defaultValue)
+    {
+        var isPlausible = Plausibility.Allows(value, defaultValue);
+        if (!isPlausible)
+        {
+            LogE.ErrorFormat(this, "Ignoring the value '{0}' of {1}, whose default is '{2}'.", value, id, defaultValue);
+        }
+
+        return isPlausible;
+    }
+
     private T Find<T>(Dictionary<string, T> overrides, Dictionary<string, T> parameters, string id, T fallback, string kind)
     {
         if (overrides.TryGetValue(id, out var value) || parameters.TryGetValue(id, out value))
         {
-            return value;
+            return Accepts(id, value, fallback) ? value : fallback;
         }
 
         LogE.ErrorFormat(this, "Could not find {0} with id: {1}. Returning default value instead.", kind, id);

@@ -13,12 +13,19 @@ public sealed class RemoteConfigManager : ConfigManager
     private IRemoteConfig? _service;
 
     public override string String(string id, string defaultValue) =>
-        Remote(id, overrideData.strings).String ?? base.String(id, defaultValue);
+        Remote(id, overrideData.strings).String is { } value && Accepts(id, value, defaultValue)
+            ? value
+            : base.String(id, defaultValue);
 
-    public override int Int(string id, int defaultValue) => Remote(id, overrideData.ints).Int ?? base.Int(id, defaultValue);
+    public override int Int(string id, int defaultValue) =>
+        Remote(id, overrideData.ints).Int is { } value && Accepts(id, value, defaultValue)
+            ? value
+            : base.Int(id, defaultValue);
 
     public override float Float(string id, float defaultValue) =>
-        Remote(id, overrideData.floats).Float ?? base.Float(id, defaultValue);
+        Remote(id, overrideData.floats).Float is { } value && Accepts(id, value, defaultValue)
+            ? value
+            : base.Float(id, defaultValue);
 
     public override bool Bool(string id, bool defaultValue) =>
         Remote(id, overrideData.bools).Bool ?? base.Bool(id, defaultValue);
@@ -59,7 +66,13 @@ public sealed class RemoteConfigManager : ConfigManager
             return default;
         }
 
-        return _service.Get(_remoteKeys.TryGetValue(id, out var key) ? key : _remoteKeys[id] = id.Replace('.', '_'));
+        var held = _service.Get(_remoteKeys.TryGetValue(id, out var key) ? key : _remoteKeys[id] = id.Replace('.', '_'));
+        if (held != default && !held.Has<T>())
+        {
+            LogE.ErrorFormat(this, "Ignoring the remote value of {0}, which is not of type {1}.", id, typeof(T).Name);
+        }
+
+        return held;
     }
 
     private void LogFetchStatus(FetchInfo info) => LogE.Log(this, $"[{nameof(RemoteConfigManager)}]", info.Status switch

@@ -18,10 +18,10 @@ public sealed class LoopManager : Singleton<LoopManager>
     public IReadOnlyDictionary<string, LoopPlayer> players => _players;
 
     /// <param name="beatOffset">The beat on which the clip begins. A loop that is live already keeps its own.</param>
-    public void PlayNow(LoopResource loop, double beatOffset = 0) => GetOrCreate(loop, beatOffset).PlayNow();
+    public void PlayNow(LoopResource loop, double beatOffset = 0) => GetOrCreate(loop, beatOffset)?.PlayNow();
 
     /// <inheritdoc cref="PlayNow"/>
-    public void PlayAtBoundary(LoopResource loop, double beatOffset = 0) => GetOrCreate(loop, beatOffset).PlayAtBoundary();
+    public void PlayAtBoundary(LoopResource loop, double beatOffset = 0) => GetOrCreate(loop, beatOffset)?.PlayAtBoundary();
 
     public void StopNow(string loopId) => _players.GetValueOrDefault(loopId)?.StopNow();
 
@@ -45,8 +45,14 @@ public sealed class LoopManager : Singleton<LoopManager>
         Pool.Reclaim(player);
     }
 
-    private LoopPlayer GetOrCreate(LoopResource loop, double beatOffset)
+    private LoopPlayer? GetOrCreate(LoopResource loop, double beatOffset)
     {
+        if (!loop.isPlayable)
+        {
+            LogE.Error(this, $"The loop '{loop.id}' cannot be played with tempo {loop.tempo} and duration {loop.duration}.");
+            return null;
+        }
+
         if (!_players.TryGetValue(loop.id, out var player))
         {
             _players[loop.id] = player = Pool.SpawnAndAttach<LoopPlayer>(LoopPlayer.Template, GameObject);

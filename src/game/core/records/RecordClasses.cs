@@ -12,11 +12,16 @@ internal static class RecordClasses
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> Fields = new();
 
+    private static readonly ConcurrentDictionary<FieldInfo, WithinAttribute?> Ranges = new();
+
     private static readonly Lazy<Type[]> All = new(() =>
         Array.FindAll(typeof(SerializedData).Assembly.GetTypes(), type => type.IsSubclassOf(typeof(SerializedData))));
 
     public static FieldInfo[] FieldsOf(Type type) =>
         Fields.GetOrAdd(type, static type => type.GetFields(BindingFlags.Public | BindingFlags.Instance));
+
+    public static WithinAttribute? RangeOf(FieldInfo field) =>
+        Ranges.GetOrAdd(field, static field => field.GetCustomAttribute<WithinAttribute>());
 
     /// <summary>The name is untrusted text, so it only ever picks from the game's own records.</summary>
     public static Type Named(string name, Type declared) =>

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 using System.Text.Json;
 
 namespace Corvanta;
@@ -44,7 +45,7 @@ internal static class RecordReader
         var index = 0;
         foreach (var item in json.EnumerateArray())
         {
-            items.SetValue(Read(item, itemType, member), index++);
+            items.SetValue(ReadItem(item, itemType, member), index++);
         }
 
         if (type.IsArray)
@@ -68,7 +69,7 @@ internal static class RecordReader
         foreach (var entry in json.EnumerateObject())
         {
             var key = entry.Name;
-            map[key] = Read(entry.Value, valueType, key);
+            map[key] = ReadItem(entry.Value, valueType, key);
         }
 
         return map;
@@ -80,14 +81,23 @@ internal static class RecordReader
         var record = New(named ? RecordClasses.Named(name.ToString(), declared) : declared);
         foreach (var field in RecordClasses.FieldsOf(record.GetType()))
         {
-            if (json.TryGetProperty(field.Name, out var value))
+            // A null counts as missing, so that no field which is never null becomes so.
+            if (json.TryGetProperty(field.Name, out var member) && ReadField(member, field) is { } value)
             {
-                field.SetValue(record, Read(value, field.FieldType, field.Name));
+                field.SetValue(record, value);
             }
         }
 
         return record;
     }
+
+    private static object? ReadField(JsonElement json, FieldInfo field) =>
+        json.ValueKind == JsonValueKind.Number && RecordClasses.RangeOf(field) is { } range && !range.Allows(json.GetDouble())
+            ? throw new JsonException($"'{field.Name}' must be {range}, which {json} is not.")
+            : Read(json, field.FieldType, field.Name);
+
+    private static object ReadItem(JsonElement json, Type declared, string member) =>
+        Read(json, declared, member) ?? throw new JsonException($"'{member}' holds a null.");
 
     private static object New(Type type) =>
         (type.IsAbstract ? null : Activator.CreateInstance(type))

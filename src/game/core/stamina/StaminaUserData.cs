@@ -30,5 +30,5 @@ public sealed class StaminaUserData() : UserData("stamina")
 public sealed class StaminaUserDataData : UserDataData
 {
     public int staminaAvailable;
-    public double lastRegenerationTime;
+    [Within(0, WithinAttribute.LatestTime)] public double lastRegenerationTime;
 }

@@ -8,5 +8,5 @@ public sealed class RecordedSound(AudioSource source, string id) : Behavior
 {
     protected override void AwakeBehavior() => ResourceManager.instance.Load<AudioResource>(id)
         .Then(record => AudioManager.instance.Prepare(source, record))
-        .Catch(error => LogE.Exception(this, error));
+        .Catch(error => LogE.Error(this, error.Message));
 }

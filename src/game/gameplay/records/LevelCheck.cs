@@ -1,3 +1,5 @@
+using LoopSystem;
+
 namespace Corvanta;
 
 /// <summary>
@@ -6,6 +8,11 @@ namespace Corvanta;
 /// </summary>
 public sealed class LevelCheck
 {
+    // Far beyond any song. A whole phase is laid out at once, so without them a record could stall the game.
+    private const int MostMeasures = 256;
+    private const int MostBeatsPerMeasure = 32;
+    private const int MostNotesPerBeat = 32;
+
     private readonly List<string> _problems = [];
     private readonly LevelResource _level;
 
@@ -39,7 +46,7 @@ public sealed class LevelCheck
         foreach (var (index, phase) in phases.Index())
         {
             var at = $"{song.template.id}: phases[{index}]";
-            RequirePositive(phase.lengthInMeasures, $"{at}.lengthInMeasures");
+            RequirePositive(phase.lengthInMeasures, $"{at}.lengthInMeasures", most: MostMeasures);
             CheckLoopGroupNumbers(phase.loopGroups, $"{at}.loopGroups");
             CheckLoopGroupNumbers(phase.enterTransition.loopGroups, $"{at}.enterTransition.loopGroups");
             CheckLoopGroupNumbers(phase.exitTransition.loopGroups, $"{at}.exitTransition.loopGroups");
@@ -59,7 +66,7 @@ public sealed class LevelCheck
     {
         foreach (var loop in song.loopGroups.SelectMany(group => group.loops))
         {
-            RequirePositive(loop.tempo, $"{loop.id}: tempo");
+            RequireTempo(loop.tempo, $"{loop.id}: tempo");
             RequirePositive(loop.duration, $"{loop.id}: duration");
             Require(loop.clip is not null, $"{loop.id}: clip", "names no sound");
         }
@@ -73,8 +80,8 @@ public sealed class LevelCheck
 
     private void CheckMix(MixResource mix, string at)
     {
-        RequirePositive(mix.tempo, $"{at}.tempo");
-        RequirePositive(mix.beatsPerMeasure, $"{at}.beatsPerMeasure");
+        RequireTempo(mix.tempo, $"{at}.tempo");
+        RequirePositive(mix.beatsPerMeasure, $"{at}.beatsPerMeasure", most: MostBeatsPerMeasure);
         Require(mix.leads.Count > 0, $"{at}.leads", "is empty");
         foreach (var (index, lead) in mix.leads.Index())
         {
@@ -87,7 +94,7 @@ public sealed class LevelCheck
 
     private void CheckLead(LeadResource lead, string at)
     {
-        RequirePositive(lead.notesPerBeat, $"{at}.notesPerBeat");
+        RequirePositive(lead.notesPerBeat, $"{at}.notesPerBeat", most: MostNotesPerBeat);
         RequirePositive(lead.numChannels, $"{at}.numChannels");
         foreach (var used in phases.Select(phase => phase.section).Distinct())
         {
@@ -111,8 +118,15 @@ public sealed class LevelCheck
         }
     }
 
-    private void RequirePositive(float value, string at) =>
-        Require(value > 0 && float.IsFinite(value), at, "must be positive");
+    private void RequireTempo(float tempo, string at) =>
+        RequirePositive(tempo, at, LoopResource.LeastTempo, LoopResource.MostTempo);
+
+    private void RequirePositive(float value, string at, float least = 0, float most = float.MaxValue)
+    {
+        Require(value > 0, at, "must be positive");
+        Require(value <= 0 || value >= least, at, $"must be at least {least}");
+        Require(value <= most, at, $"must be at most {most}");
+    }
 
     private void Require(bool holds, string at, string problem)
     {

@@ -29,5 +29,5 @@ public sealed class InventoryUserData() : UserData("Inventory")
 public sealed class InventoryUserDataData : UserDataData
 {
     public int orbelitesOwned;
-    public int starsEarned;
+    [Within(0, WithinAttribute.MostCount)] public int starsEarned;
 }

@@ -70,20 +70,20 @@ public sealed class LevelUserData(string levelId) : UserData(levelId)
 public sealed class LevelUserDataData : UserDataData
 {
     public bool isSeen;
-    public int plays;
-    public int previousStarsEarned;
-    public int starsEarned;
-    public int gameOverStarsEarned;
-    public int playsInEasy;
-    public int playsInMedium;
-    public int playsInHard;
-    public float bestScoreEasy;
-    public float bestScoreMedium;
-    public float bestScoreHard;
+    [Within(0, WithinAttribute.MostCount)] public int plays;
+    [Within(0, LevelStars.Most)] public int previousStarsEarned;
+    [Within(0, LevelStars.Most)] public int starsEarned;
+    [Within(0, LevelStars.Most)] public int gameOverStarsEarned;
+    [Within(0, WithinAttribute.MostCount)] public int playsInEasy;
+    [Within(0, WithinAttribute.MostCount)] public int playsInMedium;
+    [Within(0, WithinAttribute.MostCount)] public int playsInHard;
+    [Within(0, 1)] public float bestScoreEasy;
+    [Within(0, 1)] public float bestScoreMedium;
+    [Within(0, 1)] public float bestScoreHard;
 
     // Older versions wrote these. The two scores are folded into Easy and Hard on reading; all four are written as 0.
-    public float bestScoreCasual;
-    public float bestScoreMastery;
+    [Within(0, 1)] public float bestScoreCasual;
+    [Within(0, 1)] public float bestScoreMastery;
     public int playsInDay;
     public int playsInNight;
 }

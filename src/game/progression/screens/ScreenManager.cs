@@ -129,6 +129,9 @@ public sealed class ScreenManager : Singleton<ScreenManager>
 
         JukeboxManager.instance.play = current != Screen.Level;
         AudioManager.instance.SetReverb(current == Screen.Level ? 0 : 1);
+
+        // The last screen's fade may still run, and would take this one's place.
+        AudioManager.instance.StopFade();
         var (volume, seconds) = current == Screen.Preflight ? (0.5f, 3) : (1, 2);
         AudioManager.instance.FadeInLoops(volume, seconds);
     }

@@ -5,7 +5,7 @@ namespace Corvanta;
 
 public sealed class SettingsUserDataData : UserDataData
 {
-    public float audioLatency = SettingsUserData.DefaultAudioLatency;
+    [Within(-1, 1)] public float audioLatency = SettingsUserData.DefaultAudioLatency;
     public int graphicsQuality = SettingsUserData.DefaultGraphicsQuality;
     public bool gameOverModeOn;
 }

@@ -206,7 +206,7 @@ public sealed class MapManager(GameObject container, Transform map, MapView view
     {
         base.ApplyConfig();
         _baseViewSize = Config.Float("map.manager.baseViewSize", 1.5f);
-        _maxZoomInScale = Config.Float("map.manager.maxZoomInScale", 2f);
+        _maxZoomInScale = MathF.Max(1, Config.Float("map.manager.maxZoomInScale", 2f));
         _maxZoomOutScale = Config.Float("map.manager.maxZoomOutScale", 3f);
         _selectNodeAnimationDuration = Config.Float("map.manager.selectNodeAnimationDuration", 2.5f);
         _zoomCurveScale = Config.Float("map.manager.zoomCurveScale", 10f);

@@ -3,6 +3,9 @@ namespace UserInterface_Old;
 /// <summary>Scales a canvas with the display's density, and further the wider the display is.</summary>
 public sealed class UIAutoScale(Canvas canvas) : Behavior
 {
+    /// <summary>The canvas units that the screens need from top to bottom, however low and wide the window is.</summary>
+    private const float LeastHeight = 520;
+
     private float _minScreenWidth;
     private float _maxScreenWidth;
     private float _minScaleFactor;
@@ -33,6 +36,7 @@ public sealed class UIAutoScale(Canvas canvas) : Behavior
         var display = Stage.Display;
         var density = (display.Dpi > 0 ? display.Dpi : _fallbackDPI) / _referenceDPI;
         var wideness = Maths.InverseLerp(_minScreenWidth, _maxScreenWidth, display.Width / density);
-        canvas.ScaleFactor = density * Maths.Lerp(_minScaleFactor, _maxScaleFactor, wideness);
+        var scale = density * Maths.Lerp(_minScaleFactor, _maxScaleFactor, wideness);
+        canvas.ScaleFactor = MathF.Min(scale, display.Height / LeastHeight);
     }
 }

@@ -20,7 +20,8 @@ public sealed class SisterWorld : Renderer
     private Matrix3x2 _untilt;
     private Vector2 _reach;
 
-    protected override void Update()
+    /// <summary>Late, since a level begins after the frame's updates and is drawn in that same frame.</summary>
+    protected override void LateUpdate()
     {
         var theme = ColorManager.instance;
         if (theme.primaryColor1 != _shapedFor)
