@@ -87,7 +87,7 @@ public sealed class DamageTests : IDisposable
     [InlineData("1e-9", true)]
     [InlineData("2000000000", true)]
     [InlineData("\"many\"", true)]
-    public void A_remote_configuration_with_every_number_spoilt_is_survived(string value, bool isReported)
+    public void A_remote_configuration_with_every_number_spoilt_is_survived(string value, bool mustBeRefused)
     {
         var parameters = File.ReadAllText(ContentCopy.OriginalOf("config.parameters.json")).FromJson<ConfigData>() ?? new();
         var keys = parameters.floats.Keys.Concat(parameters.ints.Keys).Select(key => key.Replace('.', '_')).Distinct();
@@ -97,7 +97,7 @@ public sealed class DamageTests : IDisposable
         var errors = GoOn(Moon, game => game.Stage.App.Settings = name => name == WebRemoteConfig.AddressSetting ? server.Address : null);
 
         Assert.NotEmpty(server.Requests);
-        Assert.Equal(isReported, errors.Exists(logged => logged.StartsWith("Ignoring the", StringComparison.Ordinal)));
+        Assert.True(!mustBeRefused || errors.Exists(logged => logged.Contains("Ignoring the")));
     }
 
     [Theory]

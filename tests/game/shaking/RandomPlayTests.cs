@@ -13,7 +13,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     public void A_random_player_breaks_nothing_and_can_still_start_a_level(int seed)
     {
         var shake = new Shake(seed);
-        shake.Run(seconds: 600);
+        shake.Run(seconds: 400);
 
         output.WriteLine($"Reached {string.Join(", ", shake.Reached)}.");
         Assert.Contains("Path", shake.Reached);

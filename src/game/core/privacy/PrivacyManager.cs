@@ -43,8 +43,6 @@ public sealed class PrivacyManager : Singleton<PrivacyManager>
 
     public bool autoConsentEnabled { get; private set; }
 
-    public bool isPromptOpen => _consentUIBlock is not null;
-
     public void UpdateConsent(bool consented)
     {
         if (consented != trackingConsented)

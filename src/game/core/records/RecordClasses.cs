@@ -23,6 +23,9 @@ internal static class RecordClasses
     public static WithinAttribute? RangeOf(FieldInfo field) =>
         Ranges.GetOrAdd(field, static field => field.GetCustomAttribute<WithinAttribute>());
 
+    public static bool MayBeNull(FieldInfo field) =>
+        new NullabilityInfoContext().Create(field).WriteState != NullabilityState.NotNull;
+
     /// <summary>The name is untrusted text, so it only ever picks from the game's own records.</summary>
     public static Type Named(string name, Type declared) =>
         Array.Find(All.Value, type => type.FullName == name && type.IsAssignableTo(declared))

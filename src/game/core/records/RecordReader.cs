@@ -81,8 +81,9 @@ internal static class RecordReader
         var record = New(named ? RecordClasses.Named(name.ToString(), declared) : declared);
         foreach (var field in RecordClasses.FieldsOf(record.GetType()))
         {
-            // A null counts as missing, so that no field which is never null becomes so.
-            if (json.TryGetProperty(field.Name, out var member) && ReadField(member, field) is { } value)
+            // For a field that is never null, a null counts as missing.
+            if (json.TryGetProperty(field.Name, out var member) && ReadField(member, field) is var value
+                && (value is not null || RecordClasses.MayBeNull(field)))
             {
                 field.SetValue(record, value);
             }

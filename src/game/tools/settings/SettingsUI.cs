@@ -40,15 +40,6 @@ public sealed class SettingsUI(
         UIManager.instance.CloseUI();
     }
 
-    /// <summary>The menu can be opened over the prompt, which then only needs uncovering.</summary>
-    private static void ShowConsentPrompt()
-    {
-        if (!PrivacyManager.instance.isPromptOpen)
-        {
-            PrivacyManager.instance.ShowConsentPrompt();
-        }
-    }
-
     private void UpdateAudioLatencySlider()
     {
         audioLatency.slider.SetSilently(Settings.audioLatency);

@@ -6,6 +6,8 @@ public sealed class UIAutoScale(Canvas canvas) : Behavior
     /// <summary>The canvas units that the screens need from top to bottom, however low and wide the window is.</summary>
     private const float LeastHeight = 520;
 
+    private const float LeastScale = 0.1f;
+
     private float _minScreenWidth;
     private float _maxScreenWidth;
     private float _minScaleFactor;
@@ -27,7 +29,7 @@ public sealed class UIAutoScale(Canvas canvas) : Behavior
         _maxScreenWidth = Config.Float("ui.autoScale.maxScreenWidth", 2048f);
         _minScaleFactor = Config.Float("ui.autoScale.minScaleFactor", 0.6f);
         _maxScaleFactor = Config.Float("ui.autoScale.maxScaleFactor", 1.75f);
-        _referenceDPI = Config.Float("ui.autoScale.referenceDPI", 109f);
+        _referenceDPI = MathF.Max(1, Config.Float("ui.autoScale.referenceDPI", 109f));
         _fallbackDPI = Config.Float("ui.autoScale.fallbackDPI", 96f);
     }
 
@@ -37,6 +39,6 @@ public sealed class UIAutoScale(Canvas canvas) : Behavior
         var density = (display.Dpi > 0 ? display.Dpi : _fallbackDPI) / _referenceDPI;
         var wideness = Maths.InverseLerp(_minScreenWidth, _maxScreenWidth, display.Width / density);
         var scale = density * Maths.Lerp(_minScaleFactor, _maxScaleFactor, wideness);
-        canvas.ScaleFactor = MathF.Min(scale, display.Height / LeastHeight);
+        canvas.ScaleFactor = MathF.Min(MathF.Max(scale, LeastScale), display.Height / LeastHeight);
     }
 }
