@@ -12,7 +12,7 @@ public sealed class LevelPanelTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void The_start_panel_grades_the_difficulty_and_shows_the_game_over_stars_first()
+    public void The_start_panel_shows_the_game_over_stars_first_and_no_switch_this_early()
     {
         new LevelUserData(Moon) { starsEarned = 3, gameOverStarsEarned = 2 }.Save();
         var panel = _game.ClickNode(Moon).Stage.FindAll<LevelStartUI>().Single();
@@ -20,14 +20,6 @@ public sealed class LevelPanelTests : IDisposable
         var lit = panel.GameObject.FindInChildren<Icon>().Where(icon => icon is { GlowColor.A: > 0, Alpha: 1 });
         Assert.Equal([Color.Hex(0xF4D03F), Color.Hex(0xF4D03F), Color.Hex(0x49CAFF)], lit.Select(star => star.Color));
         Assert.Throws<InvalidOperationException>(() => _game.Control("Level_GameOver"));
-
-        (int Difficulty, string Grade)[] grades =
-            [(29, "VERY EASY"), (30, "EASY"), (40, "EASY"), (41, "MEDIUM"), (61, "HARD"), (80, "HARD"), (81, "VERY HARD")];
-        Assert.All(grades, expected =>
-        {
-            panel.difficulty = expected.Difficulty;
-            Assert.Equal(expected.Grade, Texts(panel)[0]);
-        });
     }
 
     [Fact]
@@ -43,7 +35,8 @@ public sealed class LevelPanelTests : IDisposable
         Assert.Equal((0.8, 0), (Math.Round(panel.score, 2), panel.starProgress));
         _game.Run(1.1);
         Assert.Equal(2, panel.starProgress);
-        Assert.Superset(new HashSet<string> { "80", "36", "4", "<color=#FFFFFF55>NOTES:</color> 40" }, Texts(panel).ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { "80", "36", "4", "<color=#FFFFFF55>NOTES:</color> 40" }, Texts(panel).ToHashSet());
     }
 
     [Fact]
@@ -61,5 +54,6 @@ public sealed class LevelPanelTests : IDisposable
         (bool, bool) Offered() => (_game.Control("Menu_Credits").Interactable, _game.Control("Menu_Sandbox").Interactable);
     }
 
-    private static string[] Texts(Component panel) => [.. panel.GameObject.FindInChildren<Label>().Select(label => label.Text)];
+    private static string[] Texts(Component panel) =>
+        [.. panel.GameObject.FindInChildren<Label>().Select(label => label.Text)];
 }

@@ -114,7 +114,8 @@ public sealed class MapRecordTests : IDisposable
     [InlineData(null, "Aubade", "Discover new planet!", "")]
     [InlineData(2, "Aubade", "Visit at Night!", "")]
     [InlineData(5, "Velmira", "Earn more stars", "tap outside to explore")]
-    public void The_panel_says_why_to_go_and_cannot_be_put_away_in_the_tutorial(int? stars, string name, string reason, string hint)
+    public void The_panel_says_why_to_go_and_cannot_be_put_away_in_the_tutorial(
+        int? stars, string name, string reason, string hint)
     {
         _game.EarnStars("planet.velmira", 1);
         if (stars is not null)
@@ -125,7 +126,9 @@ public sealed class MapRecordTests : IDisposable
         Navigation.Show(UIBlock.State.Expanded);
         _game.Run(1.5);
         var panel = _game.Stage.FindAll<NavigationUIBlock>().Single();
-        Assert.Superset(new HashSet<string> { name, reason, hint }, panel.GameObject.FindInChildren<Label>().Select(label => label.Text).ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { name, reason, hint },
+            panel.GameObject.FindInChildren<Label>().Select(label => label.Text).ToHashSet());
 
         _game.Click(new(60, 360)).Run(1);
         Assert.Equal(hint == "" ? UIBlock.State.Expanded : UIBlock.State.Collapsed, panel.state);

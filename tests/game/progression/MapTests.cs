@@ -29,7 +29,8 @@ public sealed class MapTests : IDisposable
             var node = Assert.IsAssignableFrom<CelestialMapNode>(Map.selectedNode);
             Assert.Equal(name, Selected);
             Assert.Equal(0, Vector2.Distance(Center, Camera.Main.WorldToScreenPoint(node.Transform.Position).AsVector2()), 0.5);
-            Assert.Equal(node.children, _game.Stage.FindAll<MapNodeOverlay>().Select(overlay => overlay.node).OfType<MapNode>().OrderBy(node.children.IndexOf));
+            var labelled = _game.Stage.FindAll<MapNodeOverlay>().Select(overlay => overlay.node).OfType<MapNode>();
+            Assert.Equal(node.children, labelled.OrderBy(node.children.IndexOf));
         }
 
         _game.Press(Key.Escape).Run(MapDriving.FlightSeconds);

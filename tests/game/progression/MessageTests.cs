@@ -41,7 +41,9 @@ public sealed class MessageTests : IDisposable
             _game.ClickOn(button);
         }
 
-        Assert.Equal($"show {reported}".Split(' ').Select(name => $"tutorial_ratingRequest_{name}"), events.Select(entry => entry.Event));
+        Assert.Equal(
+            $"show {reported}".Split(' ').Select(name => $"tutorial_ratingRequest_{name}"),
+            events.Select(entry => entry.Event));
         Assert.Equal(link, links.SingleOrDefault());
         Assert.Empty(_game.Errors);
     }

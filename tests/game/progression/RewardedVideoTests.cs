@@ -46,7 +46,9 @@ public sealed class RewardedVideoTests : IDisposable
         Assert.Equal(99, Stamina);
         Assert.False(_game.Control(Watch).Interactable);
         string[] video = ["window_open", "stamina_showAd", "stamina_adRewarded"];
-        Assert.Equal([.. video, "tutorial_adApology_show", "tutorial_adApology_finish", .. video], events.Select(entry => entry.Event));
+        Assert.Equal(
+            [.. video, "tutorial_adApology_show", "tutorial_adApology_finish", .. video],
+            events.Select(entry => entry.Event));
     }
 
     [Fact]

@@ -68,7 +68,7 @@ public sealed class LoopAndPulseExampleTests : IDisposable
         Assert.Empty(Lit());
         Assert.Empty(_game.Errors);
 
-        Particle[] Lit() =>
-            Array.FindAll(_game.Stage.FindAll<ParticleSystem>().Single().Particles.ToArray(), particle => particle.StartColor.A > 0.05f);
+        Particle[] Lit() => Array.FindAll(
+            _game.Stage.FindAll<ParticleSystem>().Single().Particles.ToArray(), particle => particle.StartColor.A > 0.05f);
     }
 }

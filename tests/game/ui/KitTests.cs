@@ -88,7 +88,8 @@ public sealed class KitTests : IDisposable
         var images = new[] { Color.Red, Color.Green }.Select(color =>
         {
             var image = _card.Child(new Image { Material = shared });
-            image.GameObject.Add(new LinearGradientImageRenderer(image) { initialColor1 = color, initialRate = 2 }).alphaScale = 1.5f;
+            var gradient = new LinearGradientImageRenderer(image) { initialColor1 = color, initialRate = 2 };
+            image.GameObject.Add(gradient).alphaScale = 1.5f;
             return image.Material ?? shared;
         });
         Assert.Equal(

@@ -13,12 +13,15 @@ public sealed class TranslationTests
         Assert.Equal(english.Keys.Order(), spanish.Keys.Order());
         Assert.All(english, entry => Assert.Equal(Arguments(entry.Value), Arguments(spanish[entry.Key])));
 
-        var labels = game.Stage.Templates.All.SelectMany(template => template.Instantiate(active: false).FindInChildren<Label>());
-        Assert.All(labels.Concat(game.Stage.FindAll<Label>()).Select(label => label.Key).OfType<string>(), key => Assert.Contains(key, english));
+        var labels = game.Stage.Templates.All
+            .SelectMany(template => template.Instantiate(active: false).FindInChildren<Label>());
+        var keys = labels.Concat(game.Stage.FindAll<Label>()).Select(label => label.Key).OfType<string>();
+        Assert.All(keys, key => Assert.Contains(key, english));
 
-        Dictionary<string, string> Table(string language) =>
-            JsonSerializer.Deserialize<Dictionary<string, string>>($"{game.Stage.App.BuiltIn.Load($"Translations/{language}")}") ?? [];
+        Dictionary<string, string> Table(string language) => JsonSerializer.Deserialize<Dictionary<string, string>>(
+            $"{game.Stage.App.BuiltIn.Load($"Translations/{language}")}") ?? [];
 
-        static IEnumerable<string> Arguments(string text) => Regex.Matches(text, @"\{\d").Select(match => match.Value).Order();
+        static IEnumerable<string> Arguments(string text) =>
+            Regex.Matches(text, @"\{\d").Select(match => match.Value).Order();
     }
 }

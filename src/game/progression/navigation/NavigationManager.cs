@@ -23,7 +23,8 @@ public sealed class NavigationManager : Singleton<NavigationManager>
         }
     }
 
-    public NavigationSuggestionResource? currentSuggestion => _resource?.suggestions.ElementAtOrDefault(currentSuggestionIndex);
+    public NavigationSuggestionResource? currentSuggestion =>
+        _resource?.suggestions.ElementAtOrDefault(currentSuggestionIndex);
 
     public bool currentSuggestionIsTutorial => currentSuggestion?.planet?.planetResource?.tutorial == true;
 
@@ -46,7 +47,8 @@ public sealed class NavigationManager : Singleton<NavigationManager>
             return;
         }
 
-        currentSuggestionIndex = LookForSuggestion(currentSuggestionIndex) is >= 0 and var ahead ? ahead : LookForSuggestion(0);
+        var ahead = LookForSuggestion(currentSuggestionIndex);
+        currentSuggestionIndex = ahead >= 0 ? ahead : LookForSuggestion(0);
         if (currentSuggestionIndex < 0)
         {
             LogE.Error(this, "No suggestion was found when trying to update the current suggestion.");

@@ -30,7 +30,8 @@ public sealed class UIManager(BlockPlane plane) : Singleton<UIManager>
 
     public void AddBlock(UIBlock block)
     {
-        var holder = _blockContainers[block] = Pool.SpawnAndAttach<UIBlockContainer>(UIBlockContainer.Template, plane.container);
+        var holder = Pool.SpawnAndAttach<UIBlockContainer>(UIBlockContainer.Template, plane.container);
+        _blockContainers[block] = holder;
         holder.Initialize(block);
         if (block.state == UIBlock.State.Collapsed)
         {

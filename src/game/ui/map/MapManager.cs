@@ -9,7 +9,8 @@ namespace MapSystem;
 /// </summary>
 /// <param name="container">Everything that is active only while the map is shown.</param>
 /// <param name="map">The parent of the root node.</param>
-public sealed class MapManager(GameObject container, Transform map, MapView view, Canvas overlayCanvas, UIIconButton backButton)
+public sealed class MapManager(
+    GameObject container, Transform map, MapView view, Canvas overlayCanvas, UIIconButton backButton)
     : Singleton<MapManager>
 {
     private readonly Between _viewTween = new();

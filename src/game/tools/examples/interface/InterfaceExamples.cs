@@ -47,7 +47,7 @@ public static class InterfaceExamples
     public static void BuildWindows(GameObject scene)
     {
         CoreScene.BuildStandalone(scene);
-        ExampleStage.Add(scene, ExampleStage.Violet, veiled: true);
+        ExampleStage.Add(scene, ExampleStage.Violet);
 
         var cube = scene.AddChild("Cube", new(0, 0.6f, 6));
         var mesh = cube.AddChild("Mesh");

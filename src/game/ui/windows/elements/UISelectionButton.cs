@@ -3,7 +3,8 @@ using InBetween;
 namespace UserInterface_Old;
 
 /// <summary>A labelled button with a second text, and an overlay that shows progress.</summary>
-public sealed class UISelectionButton(GlassButton button, Transform overlayTransform, Label subtext) : UILabelIconButton(button)
+public sealed class UISelectionButton(GlassButton button, Transform overlayTransform, Label subtext)
+    : UILabelIconButton(button)
 {
     private readonly Between _progressChangeTween = new();
     private float _progressChangeAnimationDuration;
@@ -23,7 +24,8 @@ public sealed class UISelectionButton(GlassButton button, Transform overlayTrans
     }
 
     public void AnimateProgress(float newProgress) => _progressChangeTween.KillAndReset(true)
-        .Append(Tween.To(() => progressAmount, value => progressAmount = value, newProgress, _progressChangeAnimationDuration));
+        .Append(Tween.To(
+            () => progressAmount, value => progressAmount = value, newProgress, _progressChangeAnimationDuration));
 
     protected override void ApplyConfig()
     {
