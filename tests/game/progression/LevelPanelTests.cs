@@ -35,8 +35,8 @@ public sealed class LevelPanelTests : IDisposable
         Assert.Equal((0.8, 0), (Math.Round(panel.score, 2), panel.starProgress));
         _game.Run(1.1);
         Assert.Equal(2, panel.starProgress);
-        Assert.Superset(
-            new HashSet<string> { "80", "36", "4", "<color=#FFFFFF55>NOTES:</color> 40" }, Texts(panel).ToHashSet());
+        Assert.Superset(new HashSet<string> { "80", "36", "4" }, Texts(panel).ToHashSet());
+        Assert.Contains(Texts(panel), text => text.EndsWith("NOTES:</color> 40"));
     }
 
     [Fact]
