@@ -10,7 +10,7 @@ internal sealed unsafe class GlTarget(GL gl, InternalFormat format, bool depth =
     private readonly uint _depthBuffer = depth ? gl.GenRenderbuffer() : 0;
     private readonly uint _colorBuffer = samples > 0 ? gl.GenRenderbuffer() : 0;
 
-    public uint Texture { get; } = samples > 0 ? 0 : GlTextures.Create(gl, repeats, mipmaps: false);
+    public uint Texture { get; } = samples > 0 ? 0 : GlTextures.Create(gl, repeats);
 
     public Vector2 Size { get; private set; }
 

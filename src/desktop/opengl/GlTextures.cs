@@ -14,12 +14,12 @@ internal sealed class GlTextures(GL gl)
     private readonly Dictionary<RenderTexture, GlTarget> _targets = [];
 
     /// <summary>Makes a smoothly filtered texture and leaves it bound.</summary>
-    public static uint Create(GL gl, bool repeats, bool mipmaps)
+    public static uint Create(GL gl, bool repeats)
     {
         var handle = gl.GenTexture();
         var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.BindTexture(TextureTarget.Texture2D, handle);
-        gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMinFilter, (int)(mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+        gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureWrapS, wrap);
         gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureWrapT, wrap);
@@ -61,17 +61,12 @@ internal sealed class GlTextures(GL gl)
             return copy.Handle;
         }
 
-        var handle = copy.Handle != 0 ? copy.Handle : Create(gl, bitmap.Repeats, bitmap.Mipmaps);
+        var handle = copy.Handle != 0 ? copy.Handle : Create(gl, bitmap.Repeats);
         var (stored, given) = bitmap.Format == PixelFormat.Rgba ? (InternalFormat.Rgba8, GlFormat.Rgba) : (InternalFormat.R8, GlFormat.Red);
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.TexImage2D<byte>(
             TextureTarget.Texture2D, 0, stored, (uint)bitmap.Width, (uint)bitmap.Height, 0, given, PixelType.UnsignedByte, bitmap.Pixels);
-        if (bitmap.Mipmaps)
-        {
-            gl.GenerateMipmap(TextureTarget.Texture2D);
-        }
-
         _bitmaps[bitmap] = (handle, version);
         return handle;
     }

@@ -21,7 +21,9 @@ public sealed class Sequence
 
     internal Sequence() { }
 
-    /// <summary>True from its creation until it is killed or reaches its end; false already in its last callbacks.</summary>
+    /// <summary>
+    /// True from its creation until it is killed or reaches its end; false already in its last callbacks.
+    /// </summary>
     public bool IsPlaying { get; private set; } = true;
 
     /// <summary>Whether it runs on unscaled time.</summary>
@@ -59,7 +61,9 @@ public sealed class Sequence
 
     public Sequence AppendCallback(Action callback) => Add(new(Duration, Duration, null, callback));
 
-    /// <summary>Stops for good, with no more callbacks. With <paramref name="complete"/>, tweens jump to their ends.</summary>
+    /// <summary>
+    /// Stops for good, with no more callbacks. With <paramref name="complete"/>, tweens jump to their ends.
+    /// </summary>
     public void Kill(bool complete = false)
     {
         if (!IsPlaying)

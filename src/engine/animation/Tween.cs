@@ -32,7 +32,8 @@ public abstract class Tween(float duration)
     /// <param name="setOffset">Receives the offset; the owner adds it to a resting value.</param>
     /// <param name="vibrato">Swings a second.</param>
     /// <param name="elasticity">How far it swings the other way, from 0 (not at all) to 1 (as far).</param>
-    public static Tween Punch(Action<Vector3> setOffset, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1)
+    public static Tween Punch(
+        Action<Vector3> setOffset, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1)
     {
         var swings = Math.Max(2, (int)(vibrato * duration));
         return To(static () => 0f, t => setOffset(punch * Swing(t)), 1, duration).SetEase(Ease.Linear);

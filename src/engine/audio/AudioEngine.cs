@@ -23,7 +23,9 @@ public sealed class AudioEngine
 
     public ClipLibrary Clips { get; }
 
-    /// <summary>Seconds of sound played. It is the same throughout a frame, and stands still while sound does.</summary>
+    /// <summary>
+    /// Seconds of sound played. It is the same throughout a frame, and stands still while sound does.
+    /// </summary>
     public double Clock { get; private set; }
 
     /// <summary>The output frame on which the changes asked for in this frame land.</summary>

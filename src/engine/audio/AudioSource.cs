@@ -44,7 +44,9 @@ public sealed class AudioSource : Component
     /// </summary>
     public void Play(double secondsAgo = 0) => Begin(Playable(secondsAgo));
 
-    /// <summary>Starts with the device's next buffer, ahead of the clock: for a sound that answers the player.</summary>
+    /// <summary>
+    /// Starts with the device's next buffer, ahead of the clock: for a sound that answers the player.
+    /// </summary>
     public void PlayAtOnce() => Begin(null);
 
     /// <summary>Stops, and goes back to the start of the clip.</summary>

@@ -22,5 +22,6 @@ public sealed class CanvasGroup : Component
         element is null || (element.Find<CanvasGroup>() is not { BlocksPointer: false } && LetsPointerIn(element.Parent));
 
     internal static bool AllowsInteraction(GameObject? element) =>
-        element is null || (element.Find<CanvasGroup>() is not { Interactable: false } && AllowsInteraction(element.Parent));
+        element is null
+        || (element.Find<CanvasGroup>() is not { Interactable: false } && AllowsInteraction(element.Parent));
 }

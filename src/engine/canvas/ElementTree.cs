@@ -1,6 +1,8 @@
 namespace Corvanta.Engine;
 
-/// <summary>The three walks over a canvas's objects. An object without a rectangle of its own has its parent's.</summary>
+/// <summary>
+/// The three walks over a canvas's objects. An object without a rectangle of its own has its parent's.
+/// </summary>
 internal static class ElementTree
 {
     public static void ArrangeChildren(GameObject element, Rect area)

@@ -1,6 +1,8 @@
 namespace Corvanta.Engine;
 
-/// <summary>A perspective camera that looks along its object's +z. Screen points are pixels from the bottom left.</summary>
+/// <summary>
+/// A perspective camera that looks along its object's +z. Screen points are pixels from the bottom left.
+/// </summary>
 public sealed class Camera : Component
 {
     /// <summary>The camera that the current stage is seen through.</summary>
@@ -8,15 +10,11 @@ public sealed class Camera : Component
         Stage.Current.Graphics.Camera ?? throw new InvalidOperationException("The scene has no camera.");
 
     /// <summary>Vertical, in degrees.</summary>
-    public float FieldOfView { get; set; } = 60;
-
-    public float Near { get; set; } = 0.05f;
-
-    public float Far { get; set; } = 5000;
+    public float FieldOfView { get; set; } = View.UsualFieldOfView;
 
     public float Aspect => Stage.Display.Aspect;
 
-    public View View => new(Transform.Position, Transform.Rotation, FieldOfView, Near, Far, Stage.Display.Size);
+    public View View => new(Transform.Position, Transform.Rotation, FieldOfView, Stage.Display.Size);
 
     public Ray ScreenPointToRay(Vector2 point) => new(Transform.Position, View.DirectionAt(point).Normalized());
 

@@ -10,10 +10,14 @@ public sealed class Graphics
 
     public Camera? Camera { get; internal set; }
 
-    /// <summary>Fills the sky layer behind everything; its shader finds the view direction in <c>vData.xyz</c>.</summary>
+    /// <summary>
+    /// Fills the sky layer behind everything; its shader finds the view direction in <c>vData.xyz</c>.
+    /// </summary>
     public Material? Skybox { get; set; }
 
-    /// <summary>Scales the sky layer, its "_MainTex", up to the display, and may add detail that the layer cannot hold.</summary>
+    /// <summary>
+    /// Scales the sky layer, its "_MainTex", up to the display, and may add detail that the layer cannot hold.
+    /// </summary>
     public Material SkyComposite { get; set; } = new("sky-composite") { Blend = Blend.Opaque };
 
     internal HashSet<Renderer> Renderers { get; } = [];
@@ -28,7 +32,9 @@ public sealed class Graphics
     /// <summary>Replaces the list's contents with the current frame.</summary>
     internal void Draw(DrawList list, Vector2 size)
     {
-        var view = Camera is { IsRunning: true } ? Camera.View : new View(default, Quaternion.Identity, 60, 0.05f, 5000, size);
+        var view = Camera is { IsRunning: true }
+            ? Camera.View
+            : new View(default, Quaternion.Identity, View.UsualFieldOfView, size);
         list.Clear();
         Sort(view);
 

@@ -3,18 +3,21 @@ namespace Corvanta.Engine;
 /// <summary>How the world is seen in one pass of one frame.</summary>
 public readonly record struct View
 {
-    private readonly float _halfHeight;
-    private readonly float _near;
-    private readonly float _far;
+    internal const float UsualFieldOfView = 60;
 
-    internal View(Vector3 position, Quaternion rotation, float fieldOfView, float near, float far, Vector2 size)
+    private const float Near = 0.05f;
+    private const float Far = 5000;
+
+    private readonly float _halfHeight;
+
+    internal View(Vector3 position, Quaternion rotation, float fieldOfView, Vector2 size)
     {
         Position = position;
         Right = Vector3.Transform(Vector3.UnitX, rotation);
         Up = Vector3.Transform(Vector3.UnitY, rotation);
         Forward = Vector3.Transform(Vector3.UnitZ, rotation);
         Size = size;
-        (_halfHeight, _near, _far) = (MathF.Tan(fieldOfView / 2 * Maths.DegreesToRadians), near, far);
+        _halfHeight = MathF.Tan(fieldOfView / 2 * Maths.DegreesToRadians);
     }
 
     public Vector3 Position { get; private init; }
@@ -37,12 +40,12 @@ public readonly record struct View
         {
             var x = Right / (_halfHeight * Size.X / Size.Y);
             var y = Up / _halfHeight;
-            var z = Forward * (_far + _near) / (_far - _near);
+            var z = Forward * (Far + Near) / (Far - Near);
             return new(
                 x.X, y.X, z.X, Forward.X,
                 x.Y, y.Y, z.Y, Forward.Y,
                 x.Z, y.Z, z.Z, Forward.Z,
-                0, 0, -2 * _far * _near / (_far - _near), 0);
+                0, 0, -2 * Far * Near / (Far - Near), 0);
         }
     }
 
@@ -50,7 +53,7 @@ public readonly record struct View
     public float Depth(Vector3 point) => Vector3.Dot(point - Position, Forward);
 
     /// <summary>The world size of one pixel at a point.</summary>
-    public float UnitsPerPixel(Vector3 point) => MathF.Max(Depth(point), _near) * 2 * _halfHeight / Size.Y;
+    public float UnitsPerPixel(Vector3 point) => MathF.Max(Depth(point), Near) * 2 * _halfHeight / Size.Y;
 
     /// <summary>The direction through a pixel, scaled to depth 1.</summary>
     public Vector3 DirectionAt(Vector2 pixel)

@@ -8,7 +8,9 @@ public enum HapticPattern
     Success,
 }
 
-/// <summary>Vibration. The host passes it on to whatever the player holds; with nothing to shake, it does nothing.</summary>
+/// <summary>
+/// Vibration. The host passes it on to whatever the player holds; with nothing to shake, it does nothing.
+/// </summary>
 public sealed class Haptics
 {
     public event Action<HapticPattern>? Played;

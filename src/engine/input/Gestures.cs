@@ -34,7 +34,9 @@ public static class Gestures
         return ratio;
     }
 
-    /// <summary>The share of a pending movement to apply in a frame, so that it glides alike at any frame rate.</summary>
+    /// <summary>
+    /// The share of a pending movement to apply in a frame, so that it glides alike at any frame rate.
+    /// </summary>
     public static float DampenFactor(float dampening, float seconds) => 1 - MathF.Exp(-dampening * seconds);
 
     private static (Touch? First, Touch? Second) SceneFingers(Input input)

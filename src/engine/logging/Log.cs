@@ -7,7 +7,9 @@ public enum LogLevel
     Error,
 }
 
-/// <summary>One log line. <paramref name="Exception"/> is set when it reports an exception that nobody caught.</summary>
+/// <summary>
+/// One log line. <paramref name="Exception"/> is set when it reports an exception that nobody caught.
+/// </summary>
 public sealed record LogEntry(LogLevel Level, string Text, string? Context, Exception? Exception = null)
 {
     public override string ToString()

@@ -21,13 +21,7 @@ public sealed class Gradient
 
     public Color Evaluate(float time)
     {
-        var next = 0;
-        while (next < ColorKeys.Length && ColorKeys[next].Time <= time)
-        {
-            next++;
-        }
-
-        var (from, to) = (ColorKeys[Math.Max(next - 1, 0)], ColorKeys[Math.Min(next, ColorKeys.Length - 1)]);
-        return Color.Lerp(from.Color, to.Color, Maths.InverseLerp(from.Time, to.Time, time)) with { A = Alpha.Evaluate(time) };
+        var (from, to, t) = Keyframes.Around(ColorKeys, time);
+        return Color.Lerp(from, to, t) with { A = Alpha.Evaluate(time) };
     }
 }

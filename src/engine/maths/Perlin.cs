@@ -1,6 +1,8 @@
 namespace Corvanta.Engine;
 
-/// <summary>Gradient noise: smooth, 0 at whole coordinates, roughly within [−1, 1], and repeating every 256 units.</summary>
+/// <summary>
+/// Gradient noise: smooth, 0 at whole coordinates, roughly within [−1, 1], and repeating every 256 units.
+/// </summary>
 public static class Perlin
 {
     /// <summary>The values 0 to 255 shuffled, twice over, so that the sum of two entries is an index too.</summary>

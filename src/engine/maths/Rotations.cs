@@ -1,6 +1,8 @@
 namespace Corvanta.Engine;
 
-/// <summary>Rotations in the engine's left-handed space. Euler angles are degrees, applied about z, x, then y.</summary>
+/// <summary>
+/// Rotations in the engine's left-handed space. Euler angles are degrees, applied about z, x, then y.
+/// </summary>
 public static class Rotations
 {
     public static Quaternion FromEuler(Vector3 degrees)
@@ -25,7 +27,9 @@ public static class Rotations
         static float Wrap(float radians) => Maths.Repeat(radians * Maths.RadiansToDegrees, 360);
     }
 
-    /// <summary>The rotation that turns +z to <paramref name="forward"/> and +y towards <paramref name="up"/>.</summary>
+    /// <summary>
+    /// The rotation that turns +z to <paramref name="forward"/> and +y towards <paramref name="up"/>.
+    /// </summary>
     public static Quaternion Look(Vector3 forward, Vector3 up)
     {
         var z = forward.Normalized();

@@ -2,7 +2,9 @@ namespace Corvanta.Engine;
 
 public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance);
 
-/// <summary>A stage's moving bodies, and the colliders that rays can hit. Nothing collides with anything else.</summary>
+/// <summary>
+/// A stage's moving bodies, and the colliders that rays can hit. Nothing collides with anything else.
+/// </summary>
 public sealed class Physics
 {
     internal List<Collider> Colliders { get; } = [];

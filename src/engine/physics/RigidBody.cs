@@ -21,9 +21,6 @@ public sealed class RigidBody : Component
 
     public Vector3 Velocity { get; set; }
 
-    /// <summary>The share of its velocity that the body loses in a second.</summary>
-    public float Drag { get; set; }
-
     /// <summary>1 for each world axis along which the body may move, 0 for the others.</summary>
     public Vector3 FreeAxes { get; set; } = Vector3.One;
 
@@ -56,7 +53,7 @@ public sealed class RigidBody : Component
 
     internal void Integrate()
     {
-        Velocity = (Velocity + _force * FrameTime.FixedDelta) * FreeAxes * Maths.Clamp01(1 - Drag * FrameTime.FixedDelta);
+        Velocity = (Velocity + _force * FrameTime.FixedDelta) * FreeAxes;
         _force = Vector3.Zero;
         _lastStep = Velocity * FrameTime.FixedDelta;
         Move(_lastStep);
@@ -69,5 +66,5 @@ public sealed class RigidBody : Component
     }
 
     private void Move(Vector3 world) =>
-        Transform.LocalPosition += Transform.Parent is { } parent ? Vector3.TransformNormal(world, parent.WorldToLocal) : world;
+        Transform.LocalPosition += Vector3.TransformNormal(world, Transform.Parent?.WorldToLocal ?? Matrix4x4.Identity);
 }

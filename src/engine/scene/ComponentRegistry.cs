@@ -66,7 +66,9 @@ internal sealed class ComponentRegistry
     /// <summary>An empty list for <see cref="Refresh"/>. Activations nest, so each has its own.</summary>
     public List<Component> RentList() => _spareLists.TryPop(out var list) ? list : [];
 
-    /// <summary>Refreshes the components of a rented list in the order they were added, and takes the list back.</summary>
+    /// <summary>
+    /// Refreshes the components of a rented list in the order they were added, and takes the list back.
+    /// </summary>
     public void Refresh(List<Component> components)
     {
         components.Sort(static (a, b) => a.Serial - b.Serial);

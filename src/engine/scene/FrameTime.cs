@@ -1,6 +1,8 @@
 namespace Corvanta.Engine;
 
-/// <summary>The time of the current frame, in seconds. Game time follows <see cref="Scale"/>; unscaled time does not.</summary>
+/// <summary>
+/// The time of the current frame, in seconds. Game time follows <see cref="Scale"/>; unscaled time does not.
+/// </summary>
 public sealed class FrameTime
 {
     public const float FixedDelta = 0.02f;

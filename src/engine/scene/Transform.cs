@@ -51,16 +51,13 @@ public sealed class Transform
     public Quaternion Rotation
     {
         get => Parent is null ? _localRotation : Parent.Rotation * _localRotation;
-        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
+        set => LocalRotation =
+            Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
     }
 
-    public Vector3 Euler
-    {
-        get => Rotation.ToEuler();
-        set => Rotation = Rotations.FromEuler(value);
-    }
-
-    /// <summary>The product of the local scales up to the root; exact unless a turned child is scaled unevenly.</summary>
+    /// <summary>
+    /// The product of the local scales up to the root; exact unless a turned child is scaled unevenly.
+    /// </summary>
     public Vector3 WorldScale => Parent is null ? _localScale : Parent.WorldScale * _localScale;
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);

@@ -4,7 +4,7 @@ public interface ISocial
 {
     bool IsInitialized { get; }
 
-    /// <param name="gameShown">Told false when the service covers the game with screens of its own, and true after.</param>
+    /// <param name="gameShown">Told false when the service covers the game, and true afterwards.</param>
     void Initialize(Action completed, Action<bool> gameShown);
 
     void ActivateApp();

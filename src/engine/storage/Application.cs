@@ -32,7 +32,9 @@ public sealed class Application(Stage stage) : IDisposable
     /// <summary>Looks a setting of the installation up by name. Values may be secret: never log them.</summary>
     public Func<string, string?> Settings { get; set; } = static _ => null;
 
-    /// <summary>The real calendar. Without one, time runs from <see cref="StartTime"/> with the stage's frames.</summary>
+    /// <summary>
+    /// The real calendar. Without one, time runs from <see cref="StartTime"/> with the stage's frames.
+    /// </summary>
     public TimeProvider? WallClock { get; set; }
 
     public DateTimeOffset StartTime { get; set; } = new(2026, 1, 1, 12, 0, 0, TimeSpan.Zero);

@@ -15,7 +15,8 @@ public sealed class DataDirectory : IDisposable
 
     /// <summary>The system's place for this user's files.</summary>
     public static string DefaultPath(string application) => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         application);
 
     /// <returns>Null when another running copy holds the folder.</returns>

@@ -1,6 +1,8 @@
 namespace Corvanta.Engine;
 
-/// <summary>Runs file work in order, off the frame thread. A full or read-only disk is logged once; play goes on.</summary>
+/// <summary>
+/// Runs file work in order, off the frame thread. A full or read-only disk is logged once; play goes on.
+/// </summary>
 /// <param name="subject">What is being written, for the log.</param>
 internal sealed class DiskQueue(Stage stage, string subject)
 {
@@ -10,7 +12,9 @@ internal sealed class DiskQueue(Stage stage, string subject)
 
     public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>Writes a temporary file to the disk itself, then puts it in the place of the old one in one step.</summary>
+    /// <summary>
+    /// Writes a temporary file to the disk itself, then puts it in the place of the old one in one step.
+    /// </summary>
     public static void Replace(string path, string? backupPath, Action<Stream> write)
     {
         var temporary = path + ".tmp";

@@ -1,6 +1,8 @@
 namespace Corvanta.Engine;
 
-/// <summary>The player's strings by key. They live in memory; a <see cref="PreferencesFile"/> makes them last.</summary>
+/// <summary>
+/// The player's strings by key. They live in memory; a <see cref="PreferencesFile"/> makes them last.
+/// </summary>
 public sealed class Preferences(IReadOnlyDictionary<string, string>? values = null)
 {
     private readonly Dictionary<string, string> _values = values?.ToDictionary() ?? [];
@@ -8,8 +10,6 @@ public sealed class Preferences(IReadOnlyDictionary<string, string>? values = nu
 
     /// <summary>Raised with a copy of the whole store at the end of each frame that changed it.</summary>
     public event Action<IReadOnlyDictionary<string, string>>? Committed;
-
-    public IReadOnlyCollection<string> Keys => _values.Keys;
 
     public string? Get(string key) => _values.GetValueOrDefault(key);
 

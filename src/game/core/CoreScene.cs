@@ -17,7 +17,9 @@ namespace Corvanta;
 /// <summary>The managers of the core framework, which every scene stands on.</summary>
 public static class CoreScene
 {
-    /// <summary>For a scene with no start-up component of its own: the built-in folder is its one asset source.</summary>
+    /// <summary>
+    /// For a scene with no start-up component of its own: the built-in folder is its one asset source.
+    /// </summary>
     public static void BuildStandalone(GameObject scene)
     {
         Build(scene);

@@ -6,7 +6,6 @@ using NotificationSystem;
 using PrivacySystem;
 using SocialSystem;
 using StaminaSystem;
-using UpdateSystem;
 
 namespace Corvanta;
 

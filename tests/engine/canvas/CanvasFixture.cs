@@ -34,7 +34,9 @@ public abstract class CanvasFixture : IDisposable
     protected static T Add<T>(Component parent, T component, float width = 0, float height = 0, Vector2 at = default)
         where T : Component => AddBox(parent, width, height, at).GameObject.Add(component);
 
-    /// <summary>An element's left, bottom, right and top in world units, which are pixels on the screen canvas.</summary>
+    /// <summary>
+    /// An element's left, bottom, right and top in world units, which are pixels on the screen canvas.
+    /// </summary>
     protected static (float, float, float, float) Edges(Component element)
     {
         var (min, max) = element.GameObject.Get<RectTransform>().Rect;

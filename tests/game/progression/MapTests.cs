@@ -115,12 +115,12 @@ public sealed class MapTests : IDisposable
         var camera = Camera.Main.Transform;
         var distance = camera.Position.Length();
         _game.Drag(Center, Center + new Vector2(96, 0)).Run(3);
-        Assert.Equal(200 * 0.25, camera.Euler.Y, 0.1);
+        Assert.Equal(200 * 0.25, camera.Rotation.ToEuler().Y, 0.1);
         Assert.Equal(distance, camera.Position.Length(), 0.01);
 
         NavigationManager.instance.Expand();
         _game.Drag(new(100, 300), new(200, 300)).Scroll(3).Run(1);
-        Assert.Equal(50, camera.Euler.Y, 0.1);
+        Assert.Equal(50, camera.Rotation.ToEuler().Y, 0.1);
         Assert.Equal(0, Map.zoom);
     }
 

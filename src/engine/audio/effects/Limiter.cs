@@ -2,7 +2,9 @@ using NAudio.Effects;
 
 namespace Corvanta.Engine;
 
-/// <summary>Holds peaks under a ceiling. It looks ahead, and so delays the sound by <see cref="DelayFrames"/>.</summary>
+/// <summary>
+/// Holds peaks under a ceiling. It looks ahead, and so delays the sound by <see cref="DelayFrames"/>.
+/// </summary>
 public sealed class Limiter(float ceilingDecibels) : MixerEffect
 {
     private const float LookaheadMilliseconds = 1.5f;

@@ -1,6 +1,8 @@
 namespace Corvanta.Engine;
 
-/// <summary>Starts a voice on an output frame, at some seconds into its clip. One without a clip stops the voice.</summary>
+/// <summary>
+/// Starts a voice on an output frame, at some seconds into its clip. One without a clip stops the voice.
+/// </summary>
 internal readonly record struct Cue(long Voice, double Frame, Sound Sound = default, double Position = 0);
 
 /// <summary>

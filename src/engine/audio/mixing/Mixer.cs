@@ -47,7 +47,8 @@ public sealed class Mixer
     {
         foreach (var group in _groups)
         {
-            if (group.Path.EndsWith(path, StringComparison.Ordinal) && group.Path.AsSpan()[..^path.Length] is [] or [.., '/'])
+            if (group.Path.EndsWith(path, StringComparison.Ordinal)
+                && group.Path.AsSpan()[..^path.Length] is [] or [.., '/'])
             {
                 return group;
             }
@@ -68,7 +69,9 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Lets frames pass unheard, at almost no cost. Every voice ends up where rendering would leave it.</summary>
+    /// <summary>
+    /// Lets frames pass unheard, at almost no cost. Every voice ends up where rendering would leave it.
+    /// </summary>
     public void Skip(int frames)
     {
         _voices.Take(Cues, _renderedFrames);

@@ -1,6 +1,8 @@
 namespace Corvanta.Engine;
 
-/// <summary>A bus of the mixer: its voices and child groups are summed, run through its effects and passed up.</summary>
+/// <summary>
+/// A bus of the mixer: its voices and child groups are summed, run through its effects and passed up.
+/// </summary>
 public sealed class MixerGroup
 {
     private readonly MixerGroup? _parent;

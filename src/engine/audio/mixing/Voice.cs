@@ -61,7 +61,9 @@ internal sealed class Voice
         return true;
     }
 
-    /// <summary>Adds a block as long as the scratch span, from <paramref name="now"/> on, to the voice's group.</summary>
+    /// <summary>
+    /// Adds a block as long as the scratch span, from <paramref name="now"/> on, to the voice's group.
+    /// </summary>
     public void Mix(long now, Span<Vector2> scratch, MixerGroup defaultGroup)
     {
         var end = now + scratch.Length;
@@ -99,6 +101,8 @@ internal sealed class Voice
 
     private double PositionAt(long frame) => _position + (frame - _start) * _step;
 
-    /// <summary>A difference, not a product, so that voices which replace each other in quick turn still sum to one.</summary>
+    /// <summary>
+    /// A difference, not a product, so that voices which replace each other in quick turn still sum to one.
+    /// </summary>
     private float Envelope(long frame) => Math.Max(0, (_fadesIn ? Ramp(frame - _start) : 1) - Ramp(frame - _stop));
 }

@@ -46,5 +46,6 @@ public class Slider(RectTransform track) : Control
         }
     }
 
-    private float Allowed(float value) => MathF.Max(MinValue, MathF.Min(WholeNumbers ? MathF.Round(value) : value, MaxValue));
+    private float Allowed(float value) =>
+        MathF.Max(MinValue, MathF.Min(WholeNumbers ? MathF.Round(value) : value, MaxValue));
 }

@@ -1,39 +1,5 @@
 namespace Corvanta.Engine;
 
-/// <summary>What gives an element a size of its own.</summary>
-public interface IContent
-{
-    /// <summary>The width at which nothing has to wrap.</summary>
-    float NaturalWidth { get; }
-
-    float HeightAt(float width);
-}
-
-/// <summary>Where something sits in the room it has, from the left or from the top.</summary>
-public enum Align
-{
-    Start,
-    Center,
-    End,
-
-    /// <summary>Fills the room, unless it has a size of its own: then it is centred.</summary>
-    Stretch,
-}
-
-/// <summary>Distances from the four sides of a rectangle.</summary>
-public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
-{
-    public Insets(float horizontal, float vertical) : this(horizontal, vertical, horizontal, vertical) { }
-
-    public float Horizontal => Left + Right;
-
-    public float Vertical => Top + Bottom;
-
-    public static implicit operator Insets(float all) => new(all, all);
-
-    public Rect Shrink(Rect rect) => new(rect.Min + new Vector2(Left, Bottom), rect.Max - new Vector2(Right, Top));
-}
-
 /// <summary>Places the active children of its object one after another.</summary>
 public abstract class Layout : Component, IContent
 {

@@ -13,7 +13,9 @@ public sealed class RectTransform : Component
 
     public Vector2 AnchorMax { get; set; } = new(0.5f);
 
-    /// <summary>The point that it is positioned by, scales from and turns about, in fractions of its own size.</summary>
+    /// <summary>
+    /// The point that it is positioned by, scales from and turns about, in fractions of its own size.
+    /// </summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
     /// <summary>How far the pivot lies from where the anchors, or the parent's layout, would put it.</summary>
@@ -92,5 +94,6 @@ public sealed class RectTransform : Component
 
     private Rect AroundPivot(Vector2 size) => new(-size * Pivot, size * (Vector2.One - Pivot));
 
-    private void SetOffsets(Vector2 min, Vector2 max) => (SizeDelta, AnchoredPosition) = (max - min, min + (max - min) * Pivot);
+    private void SetOffsets(Vector2 min, Vector2 max) =>
+        (SizeDelta, AnchoredPosition) = (max - min, min + (max - min) * Pivot);
 }

@@ -6,9 +6,6 @@ public enum Fill
     /// <summary>From the left.</summary>
     Horizontal,
 
-    /// <summary>From the bottom.</summary>
-    Vertical,
-
     /// <summary>As an arc, <see cref="Image.Thickness"/> wide, clockwise from the top.</summary>
     Radial,
 }
@@ -28,12 +25,11 @@ public sealed class Image : Graphic
     /// <summary>When set, the colour runs from <see cref="Graphic.Color"/> at the top to this at the bottom.</summary>
     public Color? GradientTo { get; set; }
 
-    /// <summary>Makes the gradient run from left to right instead.</summary>
-    public bool GradientAcross { get; set; }
-
     public Color BorderColor { get; set; }
 
-    /// <summary>A border is never drawn thinner than a pixel, so that a small or distant panel keeps its edge.</summary>
+    /// <summary>
+    /// A border is never drawn thinner than a pixel, so that a small or distant panel keeps its edge.
+    /// </summary>
     public float BorderWidth { get; set; } = 1;
 
     /// <summary>A shadow or, in a light colour, a glow.</summary>
@@ -76,7 +72,7 @@ public sealed class Image : Graphic
             painter.Shadow(box, Radius, ShadowSize, ShadowColor);
         }
 
-        var tint = GradientTo is not { } end ? Color : GradientAcross ? Tint.Across(box, Color, end) : Tint.Down(box, Color, end);
+        var tint = GradientTo is { } end ? Tint.Down(box, Color, end) : Color;
         if (Material is not null)
         {
             painter.Custom(Material, box, Radius, tint);
@@ -96,10 +92,7 @@ public sealed class Image : Graphic
         }
     }
 
-    private Rect Filled(Rect area) => FillAmount == 1 ? area : Fill switch
-    {
-        Fill.Horizontal => area with { Max = new(area.Min.X + area.Width * FillAmount, area.Max.Y) },
-        Fill.Vertical => area with { Max = new(area.Max.X, area.Min.Y + area.Height * FillAmount) },
-        _ => area,
-    };
+    private Rect Filled(Rect area) => FillAmount < 1 && Fill == Fill.Horizontal
+        ? area with { Max = new(area.Min.X + area.Width * FillAmount, area.Max.Y) }
+        : area;
 }

@@ -91,7 +91,8 @@ internal readonly struct Painter(DrawList list, Matrix4x4 toWorld, ClipArea clip
             toAtlas.Translation += cell.Min;
 
             // Most of a cell is margin, which only a glow reaches.
-            var margin = glow ? new(texel / 2) : Vector2.Max(new Vector2(DistanceField.Reach * texel) - Pixel, new(texel / 2));
+            var least = new Vector2(texel / 2);
+            var margin = glow ? least : Vector2.Max(new Vector2(DistanceField.Reach * texel) - Pixel, least);
             var area = new Rect(corner, corner + cell.Size * texel).Grown(-margin);
             Add(area, new(toAtlas, default, Kind.Glyph, glow ? 1 : 0, color));
         }
@@ -137,7 +138,8 @@ internal readonly struct Painter(DrawList list, Matrix4x4 toWorld, ClipArea clip
         {
             var (min, max) = seen;
             list.Use(material ?? Shared);
-            list.AddQuad(Corner(min, quad), Corner(new(min.X, max.Y), quad), Corner(max, quad), Corner(new(max.X, min.Y), quad));
+            list.AddQuad(
+                Corner(min, quad), Corner(new(min.X, max.Y), quad), Corner(max, quad), Corner(new(max.X, min.Y), quad));
         }
     }
 

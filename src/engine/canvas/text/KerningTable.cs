@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace Corvanta.Engine;
 
-/// <summary>How much closer two glyphs stand than their widths say: the pair adjustments in a font's GPOS table.</summary>
+/// <summary>
+/// How much closer two glyphs stand than their widths say: the pair adjustments in a font's GPOS table.
+/// </summary>
 internal sealed class KerningTable
 {
     public const uint Tag = 'G' << 24 | 'P' << 16 | 'O' << 8 | 'S';
@@ -62,7 +64,9 @@ internal sealed class KerningTable
         ? glyph - Word(classes + 2) is >= 0 and var index && index < Word(classes + 4) ? Word(classes + 6 + 2 * index) : 0
         : Search(classes + 2, 6, glyph, lastAt: 2) is { } range ? Word(range + 4) : 0;
 
-    /// <summary>In a counted list of records that each start with a glyph, the one that reaches over this glyph.</summary>
+    /// <summary>
+    /// In a counted list of records that each start with a glyph, the one that reaches over this glyph.
+    /// </summary>
     private int? Search(int list, int recordSize, int glyph, int lastAt)
     {
         for (int record = list + 2, left = Word(list); left > 0 && Word(record) <= glyph; record += recordSize, left--)
@@ -79,7 +83,9 @@ internal sealed class KerningTable
     private IEnumerable<int> Linked(int from, int countAt) =>
         Enumerable.Range(0, Word(from + countAt)).Select(i => Link(from, countAt + 2 + 2 * i));
 
-    /// <summary>Follows the offset that a structure holds at some place, which counts from the structure's start.</summary>
+    /// <summary>
+    /// Follows the offset that a structure holds at some place, which counts from the structure's start.
+    /// </summary>
     private int Link(int from, int at) => from + Word(from + at);
 
     private int Word(int at) => BinaryPrimitives.ReadUInt16BigEndian(_table.AsSpan(at));

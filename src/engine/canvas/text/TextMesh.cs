@@ -28,7 +28,9 @@ public sealed class TextMesh(TextStyle style) : Renderer
         set => Color = Color with { A = value };
     }
 
-    /// <summary>This text's own: "_FaceColor" tints the letters alone, and "_GlowColor" is the light around them.</summary>
+    /// <summary>
+    /// This text's own: "_FaceColor" tints the letters alone, and "_GlowColor" is the light around them.
+    /// </summary>
     public PropertyBlock FontMaterial { get; } = PlainFont();
 
     public Blend Blend { get; set; }

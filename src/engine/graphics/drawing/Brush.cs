@@ -24,14 +24,19 @@ public readonly struct Brush
         list.Use(material ?? sprite.Material ?? Shapes);
     }
 
-    /// <summary>Reaches the shader as <c>vExtra.w</c>, so that shapes of one material can each look different.</summary>
+    /// <summary>
+    /// Reaches the shader as <c>vExtra.w</c>, so that shapes of one material can each look different.
+    /// </summary>
     public float Seed
     {
         get => _extra.W;
         init => _extra.W = value;
     }
 
-    /// <summary>Paints the sprite on the parallelogram that reaches <paramref name="right"/> and <paramref name="up"/> from its centre.</summary>
+    /// <summary>
+    /// Paints the sprite on the parallelogram that reaches <paramref name="right"/> and <paramref name="up"/> from its
+    /// centre.
+    /// </summary>
     /// <param name="part">The part of the sprite to paint, within <see cref="Rect.Unit"/>; by default all of it.</param>
     public void Quad(Vector3 center, Vector3 right, Vector3 up, Color color, Rect? part = null)
     {
@@ -54,7 +59,9 @@ public readonly struct Brush
         }
     }
 
-    /// <summary>Paints the sprite facing the viewer. One too small to hold still on the pixel grid is dimmed instead.</summary>
+    /// <summary>
+    /// Paints the sprite facing the viewer. One too small to hold still on the pixel grid is dimmed instead.
+    /// </summary>
     public void Billboard(Vector3 center, float size, Color color)
     {
         var shown = MathF.Max(size, SmallestSize(center));

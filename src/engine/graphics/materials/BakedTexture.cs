@@ -1,11 +1,15 @@
 namespace Corvanta.Engine;
 
-/// <summary>A repeating texture that a material paints when asked: the place for a picture too costly for every frame.</summary>
+/// <summary>
+/// A repeating texture that a material paints when asked: the place for a picture too costly for every frame.
+/// </summary>
 public sealed class BakedTexture(int width, int height, Material material) : RenderTexture(Math.Min(width, height))
 {
     public Material Material => material;
 
-    /// <summary>Paints it, with the material's inputs as they are then, before the current stage's next frame.</summary>
+    /// <summary>
+    /// Paints it, with the material's inputs as they are then, before the current stage's next frame.
+    /// </summary>
     public void Bake() => Stage.Current.Graphics.StaleTextures.Add(this);
 
     internal override Vector2 SizeFor(Vector2 display) => new(width, height);

@@ -9,7 +9,9 @@ public enum Blend
     Opaque,
 }
 
-/// <summary>A shader, known by name, with its inputs. An object that changes them needs a material of its own.</summary>
+/// <summary>
+/// A shader, known by name, with its inputs. An object that changes them needs a material of its own.
+/// </summary>
 public sealed class Material(string shader) : PropertyBlock
 {
     public string Shader => shader;

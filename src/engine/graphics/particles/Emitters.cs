@@ -1,6 +1,8 @@
 namespace Corvanta.Engine;
 
-/// <summary>Picks where a particle is born, in its system's local space, and the direction in which it sets off.</summary>
+/// <summary>
+/// Picks where a particle is born, in its system's local space, and the direction in which it sets off.
+/// </summary>
 public delegate (Vector3 Position, Vector3 Direction) Emitter(Random random);
 
 /// <summary>The common shapes that particles are born in. Those with an axis point along +y.</summary>
@@ -12,7 +14,9 @@ public static class Emitters
     /// <summary>Outwards from within a ball, or from a shell when it has an inner radius.</summary>
     public static Emitter Sphere(float radius, float innerRadius = 0) => Cap(180, radius, innerRadius);
 
-    /// <summary>Outwards from the part of a ball or shell that lies within so many degrees of +y; 90 is a dome.</summary>
+    /// <summary>
+    /// Outwards from the part of a ball or shell that lies within so many degrees of +y; 90 is a dome.
+    /// </summary>
     public static Emitter Cap(float degrees, float radius, float innerRadius = 0) => random =>
     {
         var direction = Direction(random, degrees);

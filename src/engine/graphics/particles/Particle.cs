@@ -19,9 +19,6 @@ public struct Particle
     /// <summary>In degrees.</summary>
     public float Rotation;
 
-    /// <summary>In degrees a second.</summary>
-    public float Spin;
-
     public float Age;
 
     public float Lifetime;

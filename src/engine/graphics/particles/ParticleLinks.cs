@@ -37,9 +37,12 @@ public sealed class ParticleLinks(params ParticleRenderer[] systems) : Renderer
                 {
                     // As faint as its fainter end, so that it never outlasts either.
                     var alpha = MathF.Min(a.Color.A, b.Color.A) * closeness * Opacity;
-                    brush.Line([a with { Color = a.Color with { A = alpha } }, b with { Color = b.Color with { A = alpha } }]);
+                    brush.Line([WithAlpha(a, alpha), WithAlpha(b, alpha)]);
                 }
             }
         }
     }
+
+    private static LinePoint WithAlpha(LinePoint end, float alpha) =>
+        end with { Color = end.Color with { A = alpha } };
 }

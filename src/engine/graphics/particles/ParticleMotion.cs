@@ -27,7 +27,6 @@ internal readonly struct ParticleMotion
         particle.Velocity = particle.Velocity / (1 + _drag * seconds) + _acceleration * seconds;
         particle.TotalVelocity = particle.Velocity + _drift + Wander(particle.Seed);
         particle.Position += particle.TotalVelocity * seconds;
-        particle.Rotation += particle.Spin * seconds;
         particle.Age += seconds;
         return particle.Age < particle.Lifetime;
     }

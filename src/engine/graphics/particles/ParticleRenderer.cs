@@ -56,9 +56,7 @@ public abstract class ParticleRenderer : Renderer
     public Color ColorOf(in Particle particle)
     {
         var color = particle.StartColor * Tint * ColorOverLifetime.Evaluate(particle.Progress);
-        return ColorBySpeed is null
-            ? color
-            : color * ColorBySpeed.Evaluate(Maths.InverseLerp(SpeedRange.Min, SpeedRange.Max, particle.TotalVelocity.Length()));
+        return ColorBySpeed is null ? color : color * ColorBySpeed.Evaluate(PlaceInSpeedRange(particle));
     }
 
     protected internal override void Draw(DrawList list)
@@ -96,10 +94,14 @@ public abstract class ParticleRenderer : Renderer
             else
             {
                 var (sin, cos) = MathF.SinCos(particle.Rotation * Maths.DegreesToRadians);
-                brush.Quad(center, (right * cos + up * sin) * (size.X / 2), (up * cos - right * sin) * (size.Y / 2), color);
+                brush.Quad(
+                    center, (right * cos + up * sin) * (size.X / 2), (up * cos - right * sin) * (size.Y / 2), color);
             }
         }
     }
+
+    private float PlaceInSpeedRange(in Particle particle) =>
+        Maths.InverseLerp(SpeedRange.Min, SpeedRange.Max, particle.TotalVelocity.Length());
 
     private void DrawStretched(in Brush brush, Vector3 center, Vector3 length, float width, Color color)
     {

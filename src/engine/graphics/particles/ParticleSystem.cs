@@ -56,9 +56,6 @@ public sealed class ParticleSystem : ParticleRenderer
     /// <summary>In degrees.</summary>
     public FloatRange StartRotation { get; set; }
 
-    /// <summary>In degrees a second.</summary>
-    public FloatRange Spin { get; set; }
-
     /// <summary>Added to the motion of every live particle.</summary>
     public Vector3 VelocityOverLifetime { get; set; }
 
@@ -206,7 +203,6 @@ public sealed class ParticleSystem : ParticleRenderer
             StartSize = Proportions * StartSize.Draw(random),
             StartColor = StartColor.Draw(random),
             Rotation = StartRotation.Draw(random),
-            Spin = Spin.Draw(random),
             Lifetime = float.IsFinite(Lifetime.Max) ? Lifetime.Draw(random) : Lifetime.Max,
             Seed = random.NextSingle(),
         };

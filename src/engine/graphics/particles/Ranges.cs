@@ -1,6 +1,8 @@
 namespace Corvanta.Engine;
 
-/// <summary>A number drawn evenly between two ends. Write a constant as <c>2</c> and a range as <c>(1, 3)</c>.</summary>
+/// <summary>
+/// A number drawn evenly between two ends. Write a constant as <c>2</c> and a range as <c>(1, 3)</c>.
+/// </summary>
 public readonly record struct FloatRange(float Min, float Max)
 {
     public static implicit operator FloatRange(float constant) => new(constant, constant);

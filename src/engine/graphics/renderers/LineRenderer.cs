@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Corvanta.Engine;
 
-/// <summary>Draws a polyline as a ribbon that faces the viewer. Its widths are world units, whatever the object's scale.</summary>
+/// <summary>
+/// Draws a polyline as a ribbon that faces the viewer. Its widths are world units, whatever the object's scale.
+/// </summary>
 public sealed class LineRenderer : Renderer
 {
     private readonly List<LinePoint> _ribbon = [];
@@ -20,7 +22,9 @@ public sealed class LineRenderer : Renderer
 
     public Color EndColor { get; set; } = Color.White;
 
-    /// <summary>The cross-section: solid by default, or glowing with a sprite such as <see cref="Sprites.Light"/>.</summary>
+    /// <summary>
+    /// The cross-section: solid by default, or glowing with a sprite such as <see cref="Sprites.Light"/>.
+    /// </summary>
     public Sprite Sprite { get; set; } = Sprites.Disc;
 
     public Blend Blend { get; set; }

@@ -12,7 +12,7 @@ public sealed record Mesh(Vector3[] Positions, Vector3[] Normals, Vector2[] Uvs,
 
     /// <summary>A unit cube. Bits 0, 1 and 2 of a corner's number are its x, y and z.</summary>
     public static readonly Mesh Cube = FlatShaded(
-        [.. Enumerable.Range(0, 8).Select(corner => new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) - new Vector3(0.5f))],
+        [.. Enumerable.Range(0, 8).Select(n => new Vector3(n & 1, n >> 1 & 1, n >> 2) - new Vector3(0.5f))],
         [0, 2, 3, 0, 3, 1, 5, 7, 6, 5, 6, 4, 4, 6, 2, 4, 2, 0, 1, 3, 7, 1, 7, 5, 2, 6, 7, 2, 7, 3, 4, 0, 1, 4, 1, 5]);
 
     /// <summary>

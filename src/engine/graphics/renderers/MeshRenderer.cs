@@ -1,6 +1,8 @@
 namespace Corvanta.Engine;
 
-/// <summary>Draws a mesh. Its shader finds the world normal in <c>vData.xyz</c> and the local position in <c>vExtra.xyz</c>.</summary>
+/// <summary>
+/// Draws a mesh. Its shader finds the world normal in <c>vData.xyz</c> and the local position in <c>vExtra.xyz</c>.
+/// </summary>
 public sealed class MeshRenderer(Mesh mesh, Material material) : Renderer
 {
     public Mesh Mesh { get; set; } = mesh;

@@ -8,7 +8,9 @@ public abstract class Renderer : Component
     /// <summary>Within a layer, higher orders are drawn later, whatever their distance.</summary>
     public int SortingOrder { get; set; }
 
-    /// <summary>Whether it is mirrored: by reflection probes on the sky layer, and elsewhere by a <see cref="MirrorRenderer"/>.</summary>
+    /// <summary>
+    /// Whether it is mirrored: by reflection probes on the sky layer, and elsewhere by a <see cref="MirrorRenderer"/>.
+    /// </summary>
     public bool Reflected { get; set; }
 
     /// <summary>Whether its vertices are pixels from the bottom left instead of world points.</summary>

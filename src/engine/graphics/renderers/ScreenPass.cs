@@ -1,6 +1,8 @@
 namespace Corvanta.Engine;
 
-/// <summary>Covers the whole display with a material. Disable it while it would change nothing: it touches every pixel.</summary>
+/// <summary>
+/// Covers the whole display with a material. Disable it while it would change nothing: it touches every pixel.
+/// </summary>
 public class ScreenPass(Material material) : Renderer
 {
     public Material Material { get; set; } = material;

@@ -43,7 +43,9 @@ public sealed class SphereRenderer(Material material) : Renderer
         Vertex Corner(Vector3 point) => new(point, Color, default, new((point - center) / radius, radius), rotation);
     }
 
-    /// <summary>A square through the centre, across the line of sight, that just holds the cone of rays to the ball.</summary>
+    /// <summary>
+    /// A square through the centre, across the line of sight, that just holds the cone of rays to the ball.
+    /// </summary>
     private static void CoverOutline(Span<Vector3> corners, in View view, Vector3 center, float reach)
     {
         var sight = center - view.Position;

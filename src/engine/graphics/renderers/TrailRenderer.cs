@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Corvanta.Engine;
 
-/// <summary>Draws the way its object has come as a fine line that fades towards its tail. Disabling it wipes the line.</summary>
+/// <summary>
+/// Draws the way its object has come as a fine line that fades towards its tail. Disabling it wipes the line.
+/// </summary>
 public sealed class TrailRenderer : Renderer
 {
     /// <summary>How many straight pieces a trail of full length is made of, at most.</summary>

@@ -1,15 +1,8 @@
 namespace Corvanta.Engine;
 
-/// <summary>A component of the scene that plays the local service's one video.</summary>
-public interface IVideoPlayer
-{
-    bool Paused { get; set; }
-
-    /// <returns>Whether the video was watched to its end.</returns>
-    Promise<bool> Play();
-}
-
-/// <summary>Rewards watching the scene's own <see cref="IVideoPlayer"/>. It tracks nobody, whatever the consent.</summary>
+/// <summary>
+/// Rewards watching the scene's own <see cref="IVideoPlayer"/>. It tracks nobody, whatever the consent.
+/// </summary>
 internal sealed class LocalRewardedVideos(Stage stage) : IRewardedVideos
 {
     private IVideoPlayer? _player;
@@ -64,7 +57,8 @@ internal sealed class LocalRewardedVideos(Stage stage) : IRewardedVideos
     }
 
     public void ValidateIntegration() => stage.Log.Information(
-        $"Rewarded videos: player {(_player is null ? "missing" : "found")}, available {IsAvailable}, consent {TrackingConsented}.");
+        $"Rewarded videos: player {(_player is null ? "missing" : "found")}, "
+        + $"available {IsAvailable}, consent {TrackingConsented}.");
 
     private void Finish(VideoError? error)
     {

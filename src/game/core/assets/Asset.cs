@@ -10,6 +10,3 @@ public sealed record Asset(string id, object contents, string source)
     /// <summary>The contents as a JSON record. Anything else, a JSON null included, throws.</summary>
     public T ReadRecord<T>() where T : SerializedData => CastE.Cast<object, string>(contents).FromJson<T>().Cast<T>();
 }
-
-/// <summary>An asset could not be had.</summary>
-public sealed class AssetException(string message) : Exception(message);

@@ -5,7 +5,9 @@ public sealed class AudioPlayer(AudioSource source) : PooledBehavior
 {
     public const string Template = "Audio/Player";
 
-    /// <summary>Counts the returns to the pool, so that a holder can tell that the player is no longer its own.</summary>
+    /// <summary>
+    /// Counts the returns to the pool, so that a holder can tell that the player is no longer its own.
+    /// </summary>
     public int timesReclaimed { get; private set; }
 
     public AudioClip? clip { get => source.Clip; set => source.Clip = value; }

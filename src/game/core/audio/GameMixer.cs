@@ -7,7 +7,9 @@ public static class GameMixer
     public const string LoopsReverb = "LoopsReverb";
     public const string LoopsPitch = "LoopsPitch";
 
-    /// <summary>Every sound plays at its record's volume divided by this, and the master group makes it up again.</summary>
+    /// <summary>
+    /// Every sound plays at its record's volume divided by this, and the master group makes it up again.
+    /// </summary>
     public const float Headroom = 3;
 
     public static void Build(Mixer mixer)

@@ -56,14 +56,18 @@ public sealed class Conductor : Singleton<Conductor>
 
     public double audioLatencyInBeats => audioLatency * tempo;
 
-    /// <summary>The beat pushed ahead by the latency: what is played for it now is heard when the clock shows it.</summary>
+    /// <summary>
+    /// The beat pushed ahead by the latency: what is played for it now is heard when the clock shows it.
+    /// </summary>
     public double audioBeat => beat + audioLatencyInBeats;
 
     public double audioPreviousBeat => previousBeat + audioLatencyInBeats;
 
     protected override UpdateOrder UpdateOrder => UpdateOrder.Clock;
 
-    /// <summary>How long ago <see cref="audioBeat"/> crossed a beat, for placing that beat's sound on its sample.</summary>
+    /// <summary>
+    /// How long ago <see cref="audioBeat"/> crossed a beat, for placing that beat's sound on its sample.
+    /// </summary>
     public double SecondsSince(double crossedBeat) => tempo > 0 ? (audioBeat - crossedBeat) / tempo : 0;
 
     public void SetNewTempo(float newTempo)

@@ -87,7 +87,8 @@ public class ConfigManager : Singleton<ConfigManager>, ISerializable
         return isPlausible;
     }
 
-    private T Find<T>(Dictionary<string, T> overrides, Dictionary<string, T> parameters, string id, T fallback, string kind)
+    private T Find<T>(
+        Dictionary<string, T> overrides, Dictionary<string, T> parameters, string id, T fallback, string kind)
     {
         if (overrides.TryGetValue(id, out var value) || parameters.TryGetValue(id, out value))
         {

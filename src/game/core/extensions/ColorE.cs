@@ -9,7 +9,9 @@ public static class ColorE
     {
         var sum = color.R + color.G + color.B;
         var gain = 3 * brightness / sum;
-        return sum > float.Epsilon ? color * new Color(gain, gain, gain) : new(brightness, brightness, brightness, color.A);
+        return sum > float.Epsilon
+            ? color * new Color(gain, gain, gain)
+            : new(brightness, brightness, brightness, color.A);
     }
 
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA". Anything else gives magenta.</summary>

@@ -2,7 +2,9 @@ namespace Corvanta;
 
 public static class ListE
 {
-    /// <summary>Grows a list with new elements, or shrinks it from the end, telling the callback of each one removed.</summary>
+    /// <summary>
+    /// Grows a list with new elements, or shrinks it from the end, telling the callback of each one removed.
+    /// </summary>
     public static void Resize<T>(this List<T> list, int count, Func<T> generator, Action<T>? callback = null)
     {
         list.Shrink(count, callback);

@@ -25,6 +25,7 @@ public static class FootageTemplates
 
         var touches = scene.AddChild("Touch markers");
         touches.Add(new RectTransform());
-        touches.Add(new DemoTouchesManager(touches.Add(new Canvas(CanvasSpace.Screen, DrawLayer.Top) { SortingOrder = 1 })));
+        var canvas = touches.Add(new Canvas(CanvasSpace.Screen, DrawLayer.Top) { SortingOrder = 1 });
+        touches.Add(new DemoTouchesManager(canvas));
     }
 }

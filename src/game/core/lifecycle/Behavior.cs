@@ -16,7 +16,9 @@ public abstract class Behavior : Component
 
     protected static PoolManager Pool => PoolManager.instance;
 
-    /// <summary>Wakes the component now, unless it has woken. A wake-up that throws is tried again the next time.</summary>
+    /// <summary>
+    /// Wakes the component now, unless it has woken. A wake-up that throws is tried again the next time.
+    /// </summary>
     public void EnsureAwoken()
     {
         if (_awoken || _waking)
@@ -38,7 +40,9 @@ public abstract class Behavior : Component
 
     protected virtual void AwakeBehavior() { }
 
-    /// <summary>Reads the component's configuration keys. A component that has any also calls this as it wakes.</summary>
+    /// <summary>
+    /// Reads the component's configuration keys. A component that has any also calls this as it wakes.
+    /// </summary>
     protected virtual void ApplyConfig() { }
 
     protected sealed override void Awake() => EnsureAwoken();

@@ -37,7 +37,13 @@ public sealed class Polygon3D(LineRenderer lineRenderer) : Line3D(lineRenderer)
     /// <summary>Lays out so many points at equal steps; the last lies one step short of the end angle.</summary>
     /// <param name="pointRotation">Turns a full ellipse's first point back from angle 0.</param>
     public void MakeEllipse(
-        Vector3 origin, float xRadius, float yRadius, float startDegrees, float endDegrees, int segments, float pointRotation)
+        Vector3 origin,
+        float xRadius,
+        float yRadius,
+        float startDegrees,
+        float endDegrees,
+        int segments,
+        float pointRotation)
     {
         if (segments < 3)
         {

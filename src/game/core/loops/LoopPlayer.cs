@@ -3,7 +3,9 @@ using ConductorSystem;
 
 namespace LoopSystem;
 
-/// <summary>Plays one loop, from the point of its clip that the beat clock has reached and at the clock's tempo.</summary>
+/// <summary>
+/// Plays one loop, from the point of its clip that the beat clock has reached and at the clock's tempo.
+/// </summary>
 public sealed class LoopPlayer : PooledBehavior
 {
     public const string Template = "Loops/Player";
@@ -44,7 +46,9 @@ public sealed class LoopPlayer : PooledBehavior
 
     public double currentPitch => (double)Conductor.instance.tempo / loop.tempo;
 
-    /// <summary>The audio player, unless its clip ran out while it waited to stop and it went back to the pool.</summary>
+    /// <summary>
+    /// The audio player, unless its clip ran out while it waited to stop and it went back to the pool.
+    /// </summary>
     private AudioPlayer? ownAudioPlayer => audioPlayer?.timesReclaimed == _audioPlayerTimesReclaimed ? audioPlayer : null;
 
     /// <summary>Starts late in this frame, so that all the loops of a frame start from the same beat.</summary>
@@ -130,7 +134,9 @@ public sealed class LoopPlayer : PooledBehavior
         }
     }
 
-    /// <summary>Late, so that a tempo set anywhere in this frame changes the loop and the beat at the same moment.</summary>
+    /// <summary>
+    /// Late, so that a tempo set anywhere in this frame changes the loop and the beat at the same moment.
+    /// </summary>
     protected override void LateUpdate()
     {
         if (_playNextLateUpdate)

@@ -5,7 +5,11 @@ public class UIAnimatedMeter(Image fillImage, Image placeholderImage) : Animated
 {
     public override Color currentFillColor { get => fillImage.Color; set => fillImage.Color = value; }
 
-    public override Color currentPlaceholderColor { get => placeholderImage.Color; set => placeholderImage.Color = value; }
+    public override Color currentPlaceholderColor
+    {
+        get => placeholderImage.Color;
+        set => placeholderImage.Color = value;
+    }
 
     protected override void UpdateDisplay()
     {

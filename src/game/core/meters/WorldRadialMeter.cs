@@ -19,7 +19,11 @@ public sealed class WorldRadialMeter(Polygon3D fillPolygon, Polygon3D placeholde
 
     public override Color currentFillColor { get => fillPolygon.color; set => fillPolygon.color = value; }
 
-    public override Color currentPlaceholderColor { get => placeholderPolygon.color; set => placeholderPolygon.color = value; }
+    public override Color currentPlaceholderColor
+    {
+        get => placeholderPolygon.color;
+        set => placeholderPolygon.color = value;
+    }
 
     protected override void AwakeBehavior()
     {

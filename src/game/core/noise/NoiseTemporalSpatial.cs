@@ -57,7 +57,8 @@ public abstract class NoiseTemporalSpatial(Transform target) : Behavior
         base.AwakeBehavior();
         _positionNoise = [InitNoise(), InitNoise(), InitNoise()];
         _rotationNoise = [InitNoise(), InitNoise(), InitNoise()];
-        wobble = new(initialPositionFrequency, initialPositionAmplitude, initialRotationFrequency, initialRotationAmplitude);
+        wobble =
+            new(initialPositionFrequency, initialPositionAmplitude, initialRotationFrequency, initialRotationAmplitude);
     }
 
     protected override void Update()
@@ -75,9 +76,4 @@ public abstract class NoiseTemporalSpatial(Transform target) : Behavior
             axes[i].frequency = frequency[i];
         }
     }
-}
-
-public class PerlinNoiseTemporalSpatial1D(Transform target) : NoiseTemporalSpatial(target)
-{
-    protected override TemporalNoiseSampler InitNoise() => new TemporalNoiseSampler1D(new PerlinNoise(), 1);
 }

@@ -29,7 +29,8 @@ public sealed class ShakePerlinNoiseTemporalSpatial1D(Transform target) : Perlin
         Vector3 targetRotationFrequency,
         Vector3 targetRotationAmplitude)
     {
-        var peak = new Wobble(targetPositionFrequency, targetPositionAmplitude, targetRotationFrequency, targetRotationAmplitude);
+        var peak = new Wobble(
+            targetPositionFrequency, targetPositionAmplitude, targetRotationFrequency, targetRotationAmplitude);
         Flare(_tween, duration, peak, rest: default);
     }
 }

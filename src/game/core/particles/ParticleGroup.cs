@@ -14,7 +14,9 @@ public sealed class ParticleGroup(ParticleSystem system) : Behavior
 
     public ParticleRenderer particleRenderer => system;
 
-    /// <summary>Lowers the rate to what the system can keep alive, so that a full system never stalls and surges.</summary>
+    /// <summary>
+    /// Lowers the rate to what the system can keep alive, so that a full system never stalls and surges.
+    /// </summary>
     public bool consistentEmission
     {
         get;

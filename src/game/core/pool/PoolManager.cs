@@ -1,6 +1,8 @@
 namespace Corvanta;
 
-/// <summary>Hands out objects by template name and takes them back, so that nothing is made or destroyed during play.</summary>
+/// <summary>
+/// Hands out objects by template name and takes them back, so that nothing is made or destroyed during play.
+/// </summary>
 public sealed class PoolManager : Singleton<PoolManager>
 {
     private readonly Dictionary<string, Subpool> _subpools = [];
@@ -27,7 +29,9 @@ public sealed class PoolManager : Singleton<PoolManager>
         return spawned;
     }
 
-    /// <summary>Spawns, then moves the object under a parent. Use this form for a template name that comes from data.</summary>
+    /// <summary>
+    /// Spawns, then moves the object under a parent. Use this form for a template name that comes from data.
+    /// </summary>
     public GameObject? SpawnAndAttach(string type, GameObject parent, bool active = true)
     {
         var spawned = Spawn(type, active);
@@ -35,7 +39,9 @@ public sealed class PoolManager : Singleton<PoolManager>
         return spawned;
     }
 
-    /// <summary>Spawns one of the game's own templates, which must exist and carry a <typeparamref name="T"/>.</summary>
+    /// <summary>
+    /// Spawns one of the game's own templates, which must exist and carry a <typeparamref name="T"/>.
+    /// </summary>
     public T Spawn<T>(string type, bool active = true) where T : class => Require<T>(Spawn(type, active), type);
 
     /// <inheritdoc cref="Spawn{T}"/>

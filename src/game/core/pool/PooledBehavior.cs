@@ -1,6 +1,8 @@
 namespace Corvanta;
 
-/// <summary>A component of an object that lives in a pool. One placed in the scene counts as spawned when it starts.</summary>
+/// <summary>
+/// A component of an object that lives in a pool. One placed in the scene counts as spawned when it starts.
+/// </summary>
 public abstract class PooledBehavior : Behavior
 {
     /// <summary>The template it was last spawned from; empty for an object that never came from a pool.</summary>

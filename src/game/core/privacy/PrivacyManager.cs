@@ -16,7 +16,9 @@ public sealed class PrivacyManager : Singleton<PrivacyManager>
 
     public delegate void ConsentChanged(bool trackingConsented);
 
-    /// <summary>Raised only on a change: a service reads <see cref="trackingConsented"/> itself when it starts.</summary>
+    /// <summary>
+    /// Raised only on a change: a service reads <see cref="trackingConsented"/> itself when it starts.
+    /// </summary>
     public event ConsentChanged? OnConsentChanged;
 
     public bool trackingConsented

@@ -1,6 +1,8 @@
 namespace RendererSystem;
 
-/// <summary>A gradient from the first colour at the top to the second at the bottom, in a material of its own.</summary>
+/// <summary>
+/// A gradient from the first colour at the top to the second at the bottom, in a material of its own.
+/// </summary>
 public abstract class LinearGradientRenderer : GradientRenderer
 {
     public float initialRate { get; init; } = 1;
@@ -26,14 +28,4 @@ public abstract class LinearGradientRenderer : GradientRenderer
         material.SetFloat("_AlphaScale", alphaScale);
         material.SetFloat("_Rate", rate);
     }
-}
-
-public sealed class LinearGradientImageRenderer(Image image) : LinearGradientRenderer
-{
-    protected override Material TakeOwnMaterial() => image.Material = image.Material?.Copy() ?? new("image-gradient");
-}
-
-public sealed class LinearGradientSpriteRenderer(SpriteRenderer sprite) : LinearGradientRenderer
-{
-    protected override Material TakeOwnMaterial() => sprite.Material = sprite.Material?.Copy() ?? new("sprite-gradient");
 }

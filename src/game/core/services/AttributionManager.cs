@@ -2,7 +2,9 @@ using PrivacySystem;
 
 namespace AttributionSystem;
 
-/// <summary>Starts the attribution service, whose tracking follows the player's consent from the first moment.</summary>
+/// <summary>
+/// Starts the attribution service, whose tracking follows the player's consent from the first moment.
+/// </summary>
 public sealed class AttributionManager : Singleton<AttributionManager>
 {
     private const string DeveloperKeySetting = "CORVANTA_ATTRIBUTION_KEY";

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace CloudServicesSystem;
 
-/// <summary>Checks once whether the cloud services are usable. If they are not, the game runs on without them.</summary>
+/// <summary>
+/// Checks once whether the cloud services are usable. If they are not, the game runs on without them.
+/// </summary>
 public sealed class CloudServicesManager : Singleton<CloudServicesManager>
 {
     public delegate void Initialized();

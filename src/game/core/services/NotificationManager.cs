@@ -2,7 +2,9 @@ using CloudServicesSystem;
 
 namespace NotificationSystem;
 
-/// <summary>Switches the registration of a push-notification token on and off. The token itself is never logged.</summary>
+/// <summary>
+/// Switches the registration of a push-notification token on and off. The token itself is never logged.
+/// </summary>
 public sealed class NotificationManager : Singleton<NotificationManager>
 {
     private bool _isSubscribed;

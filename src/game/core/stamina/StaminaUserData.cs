@@ -3,7 +3,9 @@ using UserDataSystem;
 
 namespace StaminaSystem;
 
-/// <summary>The player's stamina. With nothing stored it has been regenerating since 1970, and so fills at once.</summary>
+/// <summary>
+/// The player's stamina. With nothing stored it has been regenerating since 1970, and so fills at once.
+/// </summary>
 public sealed class StaminaUserData() : UserData("stamina")
 {
     public int staminaAvailable { get; set; }

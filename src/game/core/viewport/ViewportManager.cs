@@ -45,7 +45,9 @@ public class ViewportManager(CameraBlur mainCameraEffects, CanvasGroup staticBlu
         }
     }
 
-    /// <summary>Puts the rig at the origin and the blur at rest. A fade that is running ends at its own target.</summary>
+    /// <summary>
+    /// Puts the rig at the origin and the blur at rest. A fade that is running ends at its own target.
+    /// </summary>
     public void ResetView()
     {
         position = rotation = Vector3.Zero;
@@ -58,8 +60,12 @@ public class ViewportManager(CameraBlur mainCameraEffects, CanvasGroup staticBlu
     public void AnimateMainCameraUnblur() => FadeBlur(0);
 
     /// <summary>Blurs the scene exactly while a block is expanded or a window is open.</summary>
-    public void UpdateMainCameraBlurForUI() =>
-        FadeBlur(UserInterface.UIManager.instance.coversScene || UserInterface_Old.UIManager.instance.numWindows > 0 ? 1 : 0);
+    public void UpdateMainCameraBlurForUI()
+    {
+        var covered =
+            UserInterface.UIManager.instance.coversScene || UserInterface_Old.UIManager.instance.numWindows > 0;
+        FadeBlur(covered ? 1 : 0);
+    }
 
     protected override void AwakeBehavior()
     {
@@ -75,6 +81,6 @@ public class ViewportManager(CameraBlur mainCameraEffects, CanvasGroup staticBlu
         _mainCameraBlurFactorMax = Config.Float("viewport.mainCameraBlurFactorMax", 4f);
     }
 
-    private void FadeBlur(float target) => _mainCameraBlurTween.KillAndReset(false).Append(
-        Tween.To(() => backgroundBlurScale, scale => backgroundBlurScale = scale, target, _mainCameraBlurAnimationDuration));
+    private void FadeBlur(float target) => _mainCameraBlurTween.KillAndReset(false).Append(Tween.To(
+        () => backgroundBlurScale, scale => backgroundBlurScale = scale, target, _mainCameraBlurAnimationDuration));
 }

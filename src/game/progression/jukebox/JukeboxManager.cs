@@ -5,7 +5,9 @@ using ResourceSystem;
 
 namespace Corvanta;
 
-/// <summary>The lobby music: an atmosphere, a pad and a decoration, drawn at random and played outside levels.</summary>
+/// <summary>
+/// The lobby music: an atmosphere, a pad and a decoration, drawn at random and played outside levels.
+/// </summary>
 public sealed class JukeboxManager : Singleton<JukeboxManager>
 {
     private readonly List<string> _loopIds = [];

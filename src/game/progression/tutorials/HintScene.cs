@@ -2,7 +2,9 @@ using UXGuidance;
 
 namespace Corvanta;
 
-/// <summary>The hints of the first planet. They lie on the dark glass below the hit line, where nothing else is.</summary>
+/// <summary>
+/// The hints of the first planet. They lie on the dark glass below the hit line, where nothing else is.
+/// </summary>
 public static class HintScene
 {
     private const float CanvasUnitsPerUnit = 140;

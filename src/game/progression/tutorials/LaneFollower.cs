@@ -5,7 +5,9 @@ public sealed class LaneFollower(int lane) : Behavior
 {
     protected override void LateUpdate()
     {
-        if (LevelManager.exists && LevelManager.instance.gameSong?.PlayerLead().gameChannels is { } lanes && lane < lanes.Count)
+        if (LevelManager.exists
+            && LevelManager.instance.gameSong?.PlayerLead().gameChannels is { } lanes
+            && lane < lanes.Count)
         {
             Transform.LocalPosition = Transform.LocalPosition.SetX(lanes[lane].xOffset);
         }

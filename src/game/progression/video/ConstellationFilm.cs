@@ -105,7 +105,8 @@ public sealed class ConstellationFilm : Renderer
             var age = time - TimeAt(i);
             var flare = age < 0 ? 0 : MathF.Exp(-3 * age);
             var color = age < 0 ? Theme.Ink.Faded(0.75f) : Theme.Gold;
-            Dot(new(list, Sprites.Light, Blend.Additive), ToPixels(Stars[i]), (age < 0 ? 0.09f : 0.16f) + 0.26f * flare, color);
+            var radius = (age < 0 ? 0.09f : 0.16f) + 0.26f * flare;
+            Dot(new(list, Sprites.Light, Blend.Additive), ToPixels(Stars[i]), radius, color);
             Ripple(list, Stars[i], age, reach: 0.55f);
         }
 

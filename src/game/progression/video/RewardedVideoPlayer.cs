@@ -6,8 +6,12 @@ namespace Corvanta;
 
 /// <summary>Plays the rewarded video over everything else, with a countdown and a way out.</summary>
 public sealed class RewardedVideoPlayer(
-    CanvasGroup screen, ConstellationFilm film, RectTransform plane, Label countdown, Image countdownRing, AudioSource sound)
-    : Behavior, IVideoPlayer
+    CanvasGroup screen,
+    ConstellationFilm film,
+    RectTransform plane,
+    Label countdown,
+    Image countdownRing,
+    AudioSource sound) : Behavior, IVideoPlayer
 {
     private const float FadeSeconds = 0.3f;
 

@@ -2,7 +2,9 @@ using TestSystem;
 
 namespace BehaviorTests;
 
-/// <summary>Asserts nothing: its lines, among those of the sample components, show the order of the lifecycle.</summary>
+/// <summary>
+/// Asserts nothing: its lines, among those of the sample components, show the order of the lifecycle.
+/// </summary>
 public sealed class BehaviorLifecycleTests : TestBehavior
 {
     protected override void Start()

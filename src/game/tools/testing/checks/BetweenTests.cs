@@ -2,7 +2,9 @@ using TestSystem;
 
 namespace InBetween;
 
-/// <summary>A promise resolves once every tween before it has ended, and another animation can be chained to it.</summary>
+/// <summary>
+/// A promise resolves once every tween before it has ended, and another animation can be chained to it.
+/// </summary>
 public sealed class BetweenTests : TestBehavior
 {
     protected override void Start()

@@ -4,7 +4,9 @@ using UserDataSystem;
 
 namespace Corvanta.Tests;
 
-/// <summary>Walks the game through a history of versions, and checks what each update keeps and what it deletes.</summary>
+/// <summary>
+/// Walks the game through a history of versions, and checks what each update keeps and what it deletes.
+/// </summary>
 public sealed class GameDataResetOnUpdateTests : TestBehavior
 {
     private static readonly (string Version, bool KeepsSettings, bool KeepsProgress)[] Updates =

@@ -36,7 +36,8 @@ public sealed class LevelResourceTests_Load(string resourceId = "level.test") : 
     {
         Assert(template is { name: "ABCB song", numSections: 2, numLayers: 3, phases.Count: 9 });
         var phase = template.phases[0];
-        Assert(phase is { name: "Atmosphere", freeplay: true, layer: 0, lengthInMeasures: 2, loopGroups: [0, 1], section: 0 });
+        Assert(phase is { name: "Atmosphere", freeplay: true, layer: 0, section: 0 });
+        Assert(phase is { lengthInMeasures: 2, loopGroups: [0, 1] });
         Assert(phase.enterTransition is { lengthInMeasures: 1, loopGroups: [7] });
         Assert(phase.exitTransition is { lengthInMeasures: 2, loopGroups: [8] });
     }

@@ -1,6 +1,8 @@
 namespace Corvanta.Engine;
 
-/// <summary>Plays the part of the player for a headless host. Each call runs the frames that its gesture takes.</summary>
+/// <summary>
+/// Plays the part of the player for a headless host. Each call runs the frames that its gesture takes.
+/// </summary>
 public static class InjectedInput
 {
     extension<T>(T host) where T : HeadlessHost

@@ -1,4 +1,6 @@
-namespace UpdateSystem;
+using UpdateSystem;
+
+namespace Corvanta;
 
 /// <summary>The screen that stands in front of a game that is too old to run.</summary>
 public static class UpdateGate
