@@ -32,7 +32,8 @@ public sealed class LoopbackServer : IDisposable
 
     private static byte[] Response(int status, byte[] body, int missingBytes = 0) =>
     [
-        .. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {body.Length + missingBytes}\r\n\r\n"),
+        .. Encoding.ASCII.GetBytes(
+            $"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {body.Length + missingBytes}\r\n\r\n"),
         .. body,
     ];
 

@@ -76,6 +76,11 @@ internal sealed class MessagesChapter : Chapter
         photographer.Shoot("stamina-gained");
         game.Run(2);
         photographer.Shoot("video-thanks");
+
+        StaminaManager.instance.IncrementToMax();
+        game.ClickOn("AdApology_Accept").Run(1);
+        game.ClickOn("Stamina").Run(1);
+        photographer.Shoot("stamina-full");
     }
 
     private static void ShowHints(Photographer photographer)

@@ -61,7 +61,6 @@ public sealed class Transform
     public Vector3 WorldScale => Parent is null ? _localScale : Parent.WorldScale * _localScale;
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
-    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
     public Matrix4x4 LocalToWorld

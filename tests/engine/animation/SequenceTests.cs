@@ -16,7 +16,8 @@ public sealed class SequenceTests : IDisposable
     [InlineData(-1, LoopType.Yoyo, 3.5, 7)]
     [InlineData(-1, LoopType.Yoyo, 5.75, 2.5)]
     [InlineData(2, LoopType.Yoyo, 9.0, 0)]
-    public void Each_tween_starts_from_where_the_one_before_left_off(int loops, LoopType type, double seconds, float expected)
+    public void Each_tween_starts_from_where_the_one_before_left_off(
+        int loops, LoopType type, double seconds, float expected)
     {
         var sequence = _host.Stage.Tweens.NewSequence().Append(To(10)).AppendInterval(1).Append(To(4));
         (sequence.Loops, sequence.LoopType) = (loops, type);

@@ -145,7 +145,8 @@ public sealed class MixerTests : IDisposable
     public void The_audio_thread_allocates_nothing()
     {
         var correction = Mixer.Expose("Pitch", 1);
-        Mixer.AddGroup("Master", new PitchCorrection(correction), new ReverbSend(Mixer.Expose("Reverb", 0), 1), new Limiter(-1));
+        Mixer.AddGroup(
+            "Master", new PitchCorrection(correction), new ReverbSend(Mixer.Expose("Reverb", 0), 1), new Limiter(-1));
         var source = Source(Tone(440, 44_100));
         (source.LowPass, source.HighPass, correction.Value) = (new(2000), new(100), 1.5f);
         source.Play();

@@ -8,7 +8,8 @@ internal static class Signals
     /// <summary>One second of a sine wave at half scale.</summary>
     public static AudioClip Tone(double hertz, int rate = Rate, int channels = 1) => new(
         "tone",
-        [.. Enumerable.Range(0, rate * channels).Select(i => (float)(0.5 * Math.Sin(Math.Tau * hertz * (i / channels) / rate)))],
+        [.. Enumerable.Range(0, rate * channels)
+            .Select(i => (float)(0.5 * Math.Sin(Math.Tau * hertz * (i / channels) / rate)))],
         channels,
         rate);
 

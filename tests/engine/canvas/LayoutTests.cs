@@ -8,7 +8,8 @@ public sealed class LayoutTests : CanvasFixture
         var corner = AddBox(Screen, 100, 50, at: new(-10, -20));
         corner.AnchorMin = corner.AnchorMax = corner.Pivot = Vector2.One;
         var cover = AddBox(Screen);
-        (cover.AnchorMin, cover.AnchorMax, cover.OffsetMin, cover.OffsetMax) = (Vector2.Zero, Vector2.One, new(10, 20), new(-30, -40));
+        (cover.AnchorMin, cover.AnchorMax, cover.OffsetMin, cover.OffsetMax) =
+            (Vector2.Zero, Vector2.One, new(10, 20), new(-30, -40));
         Host.Step();
         Assert.Equal((1170, 650, 1270, 700), Edges(corner));
         Assert.Equal((10, 20, 1250, 680), Edges(cover));
@@ -62,7 +63,8 @@ public sealed class LayoutTests : CanvasFixture
         var overlay = AddBox(overlays, at: new(100, -50));
         Host.Step();
 
-        Assert.Equal(new Vector2(840, 260), Vector2.Round(Camera.WorldToScreenPoint(overlay.Transform.Position).AsVector2()));
+        Assert.Equal(
+            new Vector2(840, 260), Vector2.Round(Camera.WorldToScreenPoint(overlay.Transform.Position).AsVector2()));
     }
 
     [Fact]
@@ -75,7 +77,9 @@ public sealed class LayoutTests : CanvasFixture
         Add(window, new Image(), 10, 10, at: new(200, 0));
 
         var drawn = Drawn();
-        Assert.Equal([new(590, 310, 0), new(590, 410, 0), new(690, 410, 0), new Vector3(690, 310, 0)], drawn.Select(v => v.Position));
+        Assert.Equal(
+            [new(590, 310, 0), new(590, 410, 0), new(690, 410, 0), new Vector3(690, 310, 0)],
+            drawn.Select(v => v.Position));
         Assert.All(drawn, vertex => Assert.Equal(0.25f, vertex.Color.A));
     }
 
@@ -84,7 +88,8 @@ public sealed class LayoutTests : CanvasFixture
     {
         var column = Add(Screen, new ColumnLayout(), width: 200);
         column.GameObject.Add(new Image { Radius = 8, BorderColor = Color.White, ShadowColor = Color.Black });
-        Add(column, new Label(new(16) { MinSize = 10 }) { Text = "A text that is <b>long</b> enough to wrap", GlowColor = Color.Red });
+        const string Text = "A text that is <b>long</b> enough to wrap";
+        Add(column, new Label(new(16) { MinSize = 10 }) { Text = Text, GlowColor = Color.Red });
         var row = Add(column, new RowLayout());
         row.GameObject.Add(new Button());
         Add(row, new Icon("menu"), 20, 20);

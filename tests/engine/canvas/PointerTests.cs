@@ -40,7 +40,8 @@ public sealed class PointerTests : CanvasFixture
             "disabled" => () => button.Interactable = false,
             "in a disabled group" => () => group.Interactable = false,
             "under a panel" => () => Add(Screen, new Image { BlocksPointer = true }, 20, 20),
-            "under a canvas that is drawn later" => () => AddCanvas(CanvasSpace.Screen, DrawLayer.Top).GameObject.Add(new Button()),
+            "under a canvas that is drawn later" =>
+                () => AddCanvas(CanvasSpace.Screen, DrawLayer.Top).GameObject.Add(new Button()),
             "in a group that lets the pointer through" => () => group.BlocksPointer = false,
             _ => () => button.Transform.LocalScale = Vector3.Zero,
         };

@@ -110,5 +110,6 @@ public sealed class TextTests : CanvasFixture
         Assert.Single(Host.Errors);
     }
 
-    private float Width(string text, TextStyle? style = null) => Add(Screen, new Label(style ?? Style) { Text = text, Enabled = false }).NaturalWidth;
+    private float Width(string text, TextStyle? style = null) =>
+        Add(Screen, new Label(style ?? Style) { Text = text, Enabled = false }).NaturalWidth;
 }

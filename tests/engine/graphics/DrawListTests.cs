@@ -12,13 +12,15 @@ public sealed class DrawListTests
         foreach (var (layer, order, z) in backToFront.Reverse())
         {
             var blend = z > 5 ? Blend.Additive : Blend.Alpha;
-            scene.AddChild("Sprite", new(0, 0, z)).Add(new SpriteRenderer(Sprites.Disc) { Layer = layer, SortingOrder = order, Blend = blend });
+            scene.AddChild("Sprite", new(0, 0, z))
+                .Add(new SpriteRenderer(Sprites.Disc) { Layer = layer, SortingOrder = order, Blend = blend });
         }
 
         var list = new DrawList();
         host.Stage.Draw(list);
 
-        Assert.Equal([1, 9, 2, 20], list.Vertices.ToArray().Select(vertex => vertex.Position.Z).Where(z => z > 0).Distinct());
+        Assert.Equal(
+            [1, 9, 2, 20], list.Vertices.ToArray().Select(vertex => vertex.Position.Z).Where(z => z > 0).Distinct());
         Assert.Equal([18, 6], list.Batches.ToArray().Where(batch => !batch.ScreenSpace).Select(batch => batch.IndexCount));
     }
 }

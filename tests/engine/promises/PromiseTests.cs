@@ -23,7 +23,8 @@ public sealed class PromiseTests : IDisposable
     {
         var error = new IOException();
         var caught = new List<Exception>();
-        Promise.Sequence(() => Promise.All(new Promise(), Promise.Rejected(error)), () => throw new InvalidOperationException())
+        Promise.Sequence(
+            () => Promise.All(new Promise(), Promise.Rejected(error)), () => throw new InvalidOperationException())
             .Catch(caught.Add);
 
         Assert.Equal([error], caught);

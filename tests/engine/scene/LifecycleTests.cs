@@ -48,12 +48,14 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void An_exception_in_a_hook_is_logged_with_its_object_and_the_frame_goes_on()
     {
-        new GameObject("Faulty").Add(new Probe("faulty", []) { OnUpdate = () => throw new InvalidOperationException("Broken") });
+        new GameObject("Faulty")
+            .Add(new Probe("faulty", []) { OnUpdate = () => throw new InvalidOperationException("Broken") });
         new GameObject("Sound").Add(new Probe("sound", _calls));
         _host.Step();
 
         Assert.Contains("sound.Update", _calls);
-        Assert.Equal(("Broken", "Probe on Faulty"), _host.LogEntries.Select(e => (e.Exception?.Message, e.Context)).Single());
+        Assert.Equal(
+            ("Broken", "Probe on Faulty"), _host.LogEntries.Select(e => (e.Exception?.Message, e.Context)).Single());
     }
 
     [Fact]
@@ -97,6 +99,7 @@ public sealed class LifecycleTests : IDisposable
 
         protected override void OnDestroy() => Note();
 
-        private void Note([System.Runtime.CompilerServices.CallerMemberName] string hook = "") => calls.Add($"{name}.{hook}");
+        private void Note([System.Runtime.CompilerServices.CallerMemberName] string hook = "") =>
+            calls.Add($"{name}.{hook}");
     }
 }

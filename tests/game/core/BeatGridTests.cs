@@ -8,7 +8,8 @@ public sealed class BeatGridTests
     [InlineData(-1, 4, -1, 3)]
     [InlineData(5, -4, 1, 1)]
     [InlineData(-8, 4, 0, 0)]
-    public void Remainders_keep_the_sign_of_the_dividend_or_are_never_negative(double dividend, double divisor, double mod, double absMod) =>
+    public void Remainders_keep_the_sign_of_the_dividend_or_are_never_negative(
+        double dividend, double divisor, double mod, double absMod) =>
         Assert.Equal((mod, absMod), (MathE.Mod(dividend, divisor), MathE.AbsMod(dividend, divisor)));
 
     [Fact]

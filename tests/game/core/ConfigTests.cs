@@ -22,7 +22,9 @@ public sealed class ConfigTests : IDisposable
         ConfigManager.instance.AddOverrides(new() { floats = { ["test.k.y"] = 5 }, ints = { ["test.k.z"] = 6 } });
 
         Assert.Equal(new(1, 5, 3), ConfigManager.instance.Vector3("test.k", new(1, 2, 3)));
-        Assert.Equal("xz".Select(axis => $"Could not find float with id: test.k.{axis}. Returning default value instead."), game.Errors);
+        Assert.Equal(
+            "xz".Select(axis => $"Could not find float with id: test.k.{axis}. Returning default value instead."),
+            game.Errors);
     }
 
     [Fact]

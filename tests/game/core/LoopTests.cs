@@ -28,7 +28,8 @@ public sealed class LoopTests : IDisposable
     [InlineData(2f, 2f, 0f)]
     [InlineData(1.7333f, 1.7333f, 0.03f)]
     [InlineData(2.1667f, 1.9f, 0.21f)]
-    public void Loops_started_in_different_frames_stay_within_a_sample_of_the_beat(float tempo, float recordedAt, float latency)
+    public void Loops_started_in_different_frames_stay_within_a_sample_of_the_beat(
+        float tempo, float recordedAt, float latency)
     {
         var random = new Random(3);
         _game.FrameLength = () => random.Range(0.004f, 0.018f);

@@ -9,6 +9,8 @@ namespace Corvanta.Tests;
 
 public sealed class RecordTests
 {
+    private static readonly Gen<string> Texts = Gen.String[Gen.Char['\0', '\uD7FF']];
+
     public enum Mode
     {
         Day,
@@ -59,7 +61,7 @@ public sealed class RecordTests
 
     [Fact]
     public void Any_values_survive_a_round_trip() =>
-        Gen.Select(Gen.Int, Gen.String[Gen.Char['\0', '\uD7FF']], Gen.Float.Where(float.IsFinite)).Sample((count, text, weight) =>
+        Gen.Select(Gen.Int, Texts, Gen.Float.Where(float.IsFinite)).Sample((count, text, weight) =>
         {
             var read = new Sample { count = count, text = text, weights = { [text] = weight } }.ToJson().FromJson<Sample>();
             Assert.Equal((count, text, weight), (read?.count, read?.text, read?.weights[text]));
@@ -95,7 +97,9 @@ public sealed class RecordTests
         LevelUserData.Get("moon").Save();
 
         var stored = UserDataManager.instance.GetString("moon", "").FromJson<UserDataData>().Cast<LevelUserDataData>();
-        Assert.Equal((0.8f, 0.3f, 0f, 0f), (stored.bestScoreEasy, stored.bestScoreHard, stored.bestScoreCasual, stored.bestScoreMastery));
+        Assert.Equal(
+            (0.8f, 0.3f, 0f, 0f),
+            (stored.bestScoreEasy, stored.bestScoreHard, stored.bestScoreCasual, stored.bestScoreMastery));
     }
 
     [Fact]

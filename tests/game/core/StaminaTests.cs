@@ -71,5 +71,6 @@ public sealed class StaminaTests
         Assert.Contains(new("decrementCount", 58L), events[0].Parameters);
     }
 
-    private TestGame Start(double secondsLater = 0) => new TestGame().Resume(_preferences, secondsLater).Load(ServicesScene.BuildManagers);
+    private TestGame Start(double secondsLater = 0) =>
+        new TestGame().Resume(_preferences, secondsLater).Load(ServicesScene.BuildManagers);
 }

@@ -45,7 +45,8 @@ public sealed class VisualComponentTests : IDisposable
     public void A_polygon_steps_round_its_arc(float start, float end, bool closed, float firstAngle, float step)
     {
         var line = _object.Add(new LineRenderer());
-        _object.Add(new Polygon3D(line) { initialNumSides = 4, initialRadius = 2, initialStartDegrees = start }).endDegrees = end;
+        var polygon = new Polygon3D(line) { initialNumSides = 4, initialRadius = 2, initialStartDegrees = start };
+        _object.Add(polygon).endDegrees = end;
 
         Assert.Equal((closed, 4), (line.Loop, line.Points.Count));
         Assert.All(line.Points, (point, i) =>
@@ -89,7 +90,9 @@ public sealed class VisualComponentTests : IDisposable
         var particles = group.particles;
         particles[2].StartColor = Color.Red;
         group.particles = particles;
-        Assert.Equal((3, new Vector3(2, 4, 8), Color.Red), (system.Count, system.Particles[2].StartSize, system.Particles[2].StartColor));
+        Assert.Equal(
+            (3, new Vector3(2, 4, 8), Color.Red),
+            (system.Count, system.Particles[2].StartSize, system.Particles[2].StartColor));
     }
 
     [Fact]
@@ -120,7 +123,8 @@ public sealed class VisualComponentTests : IDisposable
     [InlineData(3.1f, 0.9048)]
     [InlineData(0, 0)]
     public void A_pulse_is_strongest_on_its_shell(float distance, double strength) =>
-        Assert.Equal(strength, new SphericalPulse(0, Vector3.One, 3, 0.5f).StrengthAtPosition(new(1, 1 + distance, 1)), 1e-3);
+        Assert.Equal(
+            strength, new SphericalPulse(0, Vector3.One, 3, 0.5f).StrengthAtPosition(new(1, 1 + distance, 1)), 1e-3);
 
     [Fact]
     public void Pulses_of_equal_priority_keep_their_order()

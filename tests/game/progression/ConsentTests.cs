@@ -176,7 +176,8 @@ public sealed class ConsentTests : IDisposable
     {
         AnalyticsManager.instance.LogScreen("Level");
         AnalyticsManager.instance.LogEvent(
-            "level_complete", [new("level_dorariz_index", 3), new("gameplay_mode", "Easy"), new("gameover_mode", "Enabled")]);
+            "level_complete",
+            [new("level_dorariz_index", 3), new("gameplay_mode", "Easy"), new("gameover_mode", "Enabled")]);
         for (var frame = 0; frame < 2; frame++)
         {
             game.Stage.Dispatcher.Post(() => throw new InvalidOperationException(crash));

@@ -10,6 +10,9 @@ public static class StaminaTemplates
     public const string Bar = "Stamina/UI/StaminaBar";
     public const string Window = "Stamina/UI/StaminaUI";
 
+    /// <summary>Readable on the button both while it is lit and while it is out.</summary>
+    private static readonly Color RewardInk = Color.Hex(0x6E7490);
+
     private static readonly TextStyle Figure = new(13) { Tracking = 0.03f, Wraps = false };
 
     public static void Register(Templates templates)
@@ -44,16 +47,15 @@ public static class StaminaTemplates
         body.Body("Stamina_Body");
         body.Box().Tall(Theme.Tight);
 
-        var add = body.Button(null, ButtonKind.Primary).Named("Stamina_WatchVideo");
-        add.label.Hidden();
+        var add = body.Button("Stamina_WatchVideo", ButtonKind.Primary, "video");
         var slot = add.face.Box().Sized(20);
-        var icon = slot.Icon("video", 20, Theme.DarkInk);
-        var spinner = slot.Spinner(Theme.DarkInk, size: 18);
+        slot.Transform.SetSiblingIndex(0);
+        add.icon.Sized(20).Transform.SetParent(slot.Transform);
+        var spinner = slot.Spinner(size: 18);
         spinner.alpha = 0;
-        add.face.Text("Stamina_WatchVideo", Theme.Action, Theme.DarkInk);
-        add.face.Text(null, Theme.Action, Theme.DarkInk.Faded(0.6f)).Showing($"+{StaminaUIManager.RewardAmount}");
+        add.face.Text(null, Theme.Action, RewardInk).Showing($"+{StaminaUIManager.RewardAmount}");
 
-        var window = root.Add(new StaminaUI(add, spinner, icon.Group(), noticeFade, notice));
+        var window = root.Add(new StaminaUI(add, spinner, add.icon.Group(), noticeFade, notice));
         add.OnClick(window.OnAddButtonClicked);
     }
 
