@@ -11,6 +11,8 @@ public sealed class Preferences(IReadOnlyDictionary<string, string>? values = nu
     /// <summary>Raised with a copy of the whole store at the end of each frame that changed it.</summary>
     public event Action<IReadOnlyDictionary<string, string>>? Committed;
 
+    public IReadOnlyCollection<string> Keys => _values.Keys;
+
     public string? Get(string key) => _values.GetValueOrDefault(key);
 
     public void Set(string key, string value)
