@@ -27,6 +27,12 @@ vec3 atBrightness(vec3 color, float brightness)
     return (color + 0.02) * brightness / (max(color.r, max(color.g, color.b)) + 0.02);
 }
 
+// Dusk is violet, not grey.
+vec3 sunlight(float day)
+{
+    return pow(vec3(day + 1e-4), vec3(1.05, 1.35, 0.85));
+}
+
 // One crater in each cell of a lattice. Gives the slope of its bowl and rim (xyz) and the darkening of its floor (w).
 vec4 craters(vec3 point, float cells)
 {
@@ -55,7 +61,7 @@ vec3 moon(Ball ball, vec3 broad, vec3 fine, vec3 toLight)
     vec3 rock = mix(vec3(0.95), atBrightness(PLAINS, 0.95), 0.16) * (1.0 - 0.26 * seas - 0.1 * pits.w + 0.3 * fine.g);
     float sun = dot(normalize(ball.point + pits.xyz * 0.55), toLight);
     float day = pow(saturate(sun * 0.95 + 0.08), 0.65) * smoothstep(-0.2, 0.15, dot(ball.point, toLight));
-    return rock * mix(vec3(0.07, 0.07, 0.2), vec3(1.06, 1.04, 1.08), day);
+    return rock * mix(vec3(0.08, 0.06, 0.24), vec3(1.1, 1.07, 1.12), sunlight(day));
 }
 
 vec3 world(Ball ball, vec3 broad, vec3 fine, vec3 toLight, vec3 sides)
@@ -93,8 +99,7 @@ vec3 world(Ball ball, vec3 broad, vec3 fine, vec3 toLight, vec3 sides)
     vec3 haze = atBrightness(ATMOSPHERE * 0.4 + deep, 1.0);
     float day = smoothstep(-0.2, 0.3, sun) * (0.7 + 0.34 * saturate(sun));
     vec3 night = (deep * deep + vec3(0.25, 0.1, 0.6)) * (0.04 + 0.17 * dot(color, vec3(0.33)));
-    vec3 sunlight = pow(vec3(day + 1e-4), vec3(1.05, 1.4, 0.85)); // Dusk is violet, not grey.
-    color = color * sunlight + night * saturate(1.0 - day);
+    color = color * sunlight(day) + night * saturate(1.0 - day);
     return mix(color, mix(haze, vec3(1.0), 0.3), pow(1.0 - ball.facing, 2.6) * (0.12 + 0.78 * smoothstep(-0.45, 0.4, sun)));
 }
 

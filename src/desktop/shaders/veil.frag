@@ -27,6 +27,6 @@ void main()
 
     float lights = defocused(p * 4.3 + uUnscaledTime * vec2(0.012, -0.02), 0.75, 0.3)
         + defocused(p.yx * 9.0 + 5.3 + uUnscaledTime * vec2(-0.03, -0.01), 0.45, 0.2);
-    vec3 color = vec3(0.004, 0.004, 0.022) + glow * 0.3 + (glow * 0.3 + vec3(0.022, 0.026, 0.06)) * lights;
-    fragColor = vec4(color + dither(), 0.56) * vColor.a;
+    vec3 color = vec3(0.004, 0.004, 0.022) + glow * 0.25 + (glow * 0.32 + vec3(0.022, 0.026, 0.06)) * lights;
+    fragColor = vec4(color + dither(), 0.48) * vColor.a;
 }

@@ -19,9 +19,9 @@ public static class CheckpointTemplates
     public static void Register(Templates templates) => templates.Add("Gameplay/PhaseCheckpoint", root =>
     {
         var line = BuildLine(root);
-        var score = BuildScore(root.AddChild("Score", new(0, 3.62f, 0)));
-        var sign = BuildSign(root.AddChild("Sign", new(0, 2.66f, 0)));
-        root.Add(new DistanceFade(root.Add(new CanvasGroup()), hiddenAtZ: 26, shownAtZ: 14));
+        var score = BuildScore(root.AddChild("Score", new(0, 3.28f, 0)));
+        var sign = BuildSign(root.AddChild("Sign", new(0, 2.32f, 0)));
+        root.Add(new DistanceFade(root.Add(new CanvasGroup()), hiddenAtZ: 11, shownAtZ: 7));
         root.Add(new PhaseCheckpoint(line, score, sign));
     });
 
@@ -34,8 +34,8 @@ public static class CheckpointTemplates
 
     private static CheckpointScore BuildScore(GameObject root)
     {
-        var number = Text(root, Vector3.Zero, new(0.48f));
-        var caption = Theme.Caption with { Size = 0.165f, Tracking = 0.08f, Wraps = false };
+        var number = Text(root, Vector3.Zero, new(0.46f));
+        var caption = Theme.Caption with { Size = 0.19f, Tracking = 0.05f, Wraps = false };
         var (above, below) = (Text(root, new(0, 0.35f, 0), caption), Text(root, new(0, -0.35f, 0), caption));
         (above.Key, below.Key) = ("Phase", "Score");
         var meter = root.Add(new WorldRadialMeter(Ring(root), Ring(root))

@@ -21,6 +21,8 @@ public static class LevelTemplates
 
         var middle = looks.card.Row(spacing: 24);
         var ring = middle.RingMeter(Theme.Accent, thickness: 4).Sized(148);
+        var disc = ring.Disc(140, Theme.Accent.Faded(0.02f));
+        (disc.GradientTo, disc.ShadowColor, disc.ShadowSize) = (Theme.Accent.Faded(0.16f), Theme.Accent.Faded(0.3f), 30);
         var inRing = ring.Column(spacing: -4);
         var score = new Gauge(inRing.Text(null, Theme.Display with { Tracking = 0 }).Wide(120), ring);
         inRing.Caption("Level_Score");

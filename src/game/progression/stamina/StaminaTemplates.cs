@@ -24,8 +24,8 @@ public static class StaminaTemplates
     private static void BuildBar(GameObject root)
     {
         var parts = root.HudWidget(Anchor.TopRight, "bolt");
-        var button = parts.button.button.Named("Stamina").Wide(164);
-        (button.face.Padding, button.face.Spacing) = (new(13, 0, 20, 0), 7);
+        var button = parts.button.button.Named("Stamina").Wide(140);
+        (button.face.Padding, button.face.Spacing) = (new(10, 0, 16, 0), 5);
         button.icon.Sized(20).Tinted(Theme.Gold);
 
         var gauge = button.face.Column(spacing: 3, padding: new(0, 0, 0, 3)).Grow();

@@ -4,10 +4,12 @@ namespace Corvanta;
 public sealed class PathNodeCaption(
     ColumnLayout column, Label numberLabel, Label nameLabel, Label progressLabel, Label lockedLabel)
 {
-    private const float Gap = 13;
+    private const float Gap = 14;
     private const float NarrowestName = 80;
 
-    private static readonly TextStyle PlanetName = Theme.Title with { Size = 21, Tracking = 0.14f, MinSize = 12 };
+    private static readonly TextStyle PlanetName =
+        Theme.Title with { Size = 20, Weight = FontWeight.Regular, Tracking = 0.12f, MinSize = 12 };
+
     private static readonly TextStyle MoonName =
         Theme.Note with { Size = 16, LineHeight = 1.2f, Wraps = false, MinSize = 12 };
 
@@ -44,9 +46,11 @@ public sealed class PathNodeCaption(
     }
 
     /// <summary>Shrinks a long name to the room beside the node, and fades out before the edges and the top buttons.</summary>
-    public void Fit(float room, float belowTop)
+    public void Fit(float room, float belowTop, float aboveFoot)
     {
-        nameLabel.RectTransform.MaxSize = new(MathF.Max(room - 2 * Gap, NarrowestName), float.PositiveInfinity);
-        _group.Alpha = Maths.InverseLerp(NarrowestName / 2, NarrowestName, room) * Maths.InverseLerp(64, 96, belowTop);
+        nameLabel.RectTransform.MaxSize = new(MathF.Max(room - Gap - Theme.Tight, NarrowestName), float.PositiveInfinity);
+        var clearOfButtons = MathF.Max(Maths.InverseLerp(64, 96, belowTop), Maths.InverseLerp(280, 330, room));
+        var clearOfEdges = Maths.InverseLerp(14, 40, MathF.Min(belowTop, aboveFoot));
+        _group.Alpha = Maths.InverseLerp(NarrowestName / 2, NarrowestName, room) * clearOfButtons * clearOfEdges;
     }
 }
