@@ -30,6 +30,17 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal((0, ""), first.Quit());
     }
 
+    [Fact]
+    public void Without_an_audio_device_the_game_says_so_and_runs()
+    {
+        using var screen = new VirtualScreen(320, 320);
+        using var game = new RunningGame(screen, _data.Path, settings: new() { ["SDL_AUDIO_DRIVER"] = "absent" });
+        game.WaitUntil(() => screen.CountColors() > 200);
+
+        Assert.Equal((0, ""), game.Quit());
+        Assert.Contains("There is no audio device", game.Log);
+    }
+
     private static void AssertRefused(RunningGame game, string reason)
     {
         var (exitCode, errors) = game.WaitForExit();

@@ -28,7 +28,9 @@ public sealed class Translations(Func<string, string?> readTable, Log log)
         }
     }
 
-    /// <summary>For a configured text, which is its own key: it stands as it is unless the language has another.</summary>
+    /// <summary>
+    /// For a configured text, which is its own key: it stands as it is unless the language has another.
+    /// </summary>
     public string Reword(string text) => Table(Language).GetValueOrDefault(text, text);
 
     private Dictionary<string, string> Table(string language) =>

@@ -31,7 +31,9 @@ internal readonly record struct ClipArea(Rect Rect, float FadeTop = 0, float Fad
         return new(new(Vector2.Min(min, max), Vector2.Max(min, max)), FadeTop / scale.Y, FadeBottom / scale.Y);
     }
 
-    /// <summary>How far a height lies inside the top and the bottom fade: 0 at the edge, 1 where the fade ends.</summary>
+    /// <summary>
+    /// How far a height lies inside the top and the bottom fade: 0 at the edge, 1 where the fade ends.
+    /// </summary>
     public Vector2 FadesAt(float y) =>
         new(Faded(Rect.Max.Y - y, FadeTop), Faded(y - Rect.Min.Y, FadeBottom));
 

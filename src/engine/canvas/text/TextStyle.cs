@@ -22,6 +22,8 @@ public sealed record TextStyle(float Size, FontWeight Weight = FontWeight.Regula
     /// <summary>When set, a text that does not fit its rectangle shrinks, but no further than to this size.</summary>
     public float? MinSize { get; init; }
 
-    /// <summary>The least opacity that an alpha tag can give, for text that must be read against a busy picture.</summary>
+    /// <summary>
+    /// The least opacity that an alpha tag can give, for text that must be read against a busy picture.
+    /// </summary>
     public float FaintestAlpha { get; init; }
 }

@@ -21,7 +21,8 @@ public sealed class LoopManager : Singleton<LoopManager>
     public void PlayNow(LoopResource loop, double beatOffset = 0) => GetOrCreate(loop, beatOffset)?.PlayNow();
 
     /// <inheritdoc cref="PlayNow"/>
-    public void PlayAtBoundary(LoopResource loop, double beatOffset = 0) => GetOrCreate(loop, beatOffset)?.PlayAtBoundary();
+    public void PlayAtBoundary(LoopResource loop, double beatOffset = 0) =>
+        GetOrCreate(loop, beatOffset)?.PlayAtBoundary();
 
     public void StopNow(string loopId) => _players.GetValueOrDefault(loopId)?.StopNow();
 
@@ -49,7 +50,8 @@ public sealed class LoopManager : Singleton<LoopManager>
     {
         if (!loop.isPlayable)
         {
-            LogE.Error(this, $"The loop '{loop.id}' cannot be played with tempo {loop.tempo} and duration {loop.duration}.");
+            LogE.Error(
+                this, $"The loop '{loop.id}' cannot be played with tempo {loop.tempo} and duration {loop.duration}.");
             return null;
         }
 

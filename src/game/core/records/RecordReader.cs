@@ -93,7 +93,9 @@ internal static class RecordReader
     }
 
     private static object? ReadField(JsonElement json, FieldInfo field) =>
-        json.ValueKind == JsonValueKind.Number && RecordClasses.RangeOf(field) is { } range && !range.Allows(json.GetDouble())
+        json.ValueKind == JsonValueKind.Number
+        && RecordClasses.RangeOf(field) is { } range
+        && !range.Allows(json.GetDouble())
             ? throw new JsonException($"'{field.Name}' must be {range}, which {json} is not.")
             : Read(json, field.FieldType, field.Name);
 
