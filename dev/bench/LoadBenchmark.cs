@@ -8,10 +8,7 @@ internal sealed class LoadBenchmark : Benchmark
     public override void Run()
     {
         using var timer = new DrawTimer();
-        using var game = new TestGame();
-        game.Stage.Audio.Clips.DecodesInBackground = true;
-        game.Load();
-        SettingsManager.instance.graphicsQuality = 3;
+        using var game = PlayersGame.Start(quality: 3, timer.Renderer);
         timer.Draw(game.Stage);
         game.OpenWholePath().ClickNode(BusiestLevel);
         timer.Draw(game.Stage);

@@ -18,12 +18,9 @@ internal sealed class MemoryBenchmark : Benchmark
     public override void Run()
     {
         using var timer = new DrawTimer();
-        using var game = new TestGame { FrameLength = () => 1.0 / 30 };
-        game.Stage.Audio.Clips.DecodesInBackground = true;
-        game.Stage.Log.Written -= game.LogEntries.Add;
-        game.Load().OpenWholePath();
-        SettingsManager.instance.graphicsQuality = 3;
-        ScriptedPlayer.Join(game);
+        using var game = PlayersGame.Start(quality: 3, timer.Renderer).OpenWholePath();
+        game.FrameLength = () => 1.0 / 30;
+        game.Stage.Log.Written -= game.LogEntries.Add; // The executable keeps no log in memory.
         game.Stepped += () =>
         {
             if (game.Stage.Time.FrameCount % FramesPerPicture == 0)
@@ -47,12 +44,7 @@ internal sealed class MemoryBenchmark : Benchmark
     /// <returns>The bytes in use at the end of the song.</returns>
     private static (double Process, double Heap) Play(TestGame game, string id)
     {
-        LevelManager.instance.OpenLevel(game.Node(id).planetResource, default, staminaCost: 0);
-        game.RunUntil(() => game.Screen == Screen.Preflight && PreflightManager.instance.loadingComplete);
-
-        // On the real clock the flight is long enough for this.
-        SpinWait.SpinUntil(() => !game.Stage.Audio.Clips.IsDecoding);
-        game.RunToScreen(Screen.Level).RunToCompletion().Run(3);
+        game.FlyTo(id).RunToCompletion().Run(3);
         (double, double) used = (Environment.WorkingSet, GC.GetTotalMemory(forceFullCollection: false));
 
         LevelManager.instance.FinishLevel();

@@ -7,12 +7,11 @@ internal sealed class PlayBenchmark : Benchmark
 
     public override void Run()
     {
-        using var game = new TestGame().Load();
-        SettingsManager.instance.graphicsQuality = 3;
-        ScriptedPlayer.Join(game);
-        game.OpenWholePath().EnterLevel(BusiestLevel);
-
         var (frames, list) = (new List<Frame>(MostFrames), new DrawList());
+        using var game = PlayersGame.Start(quality: 3);
+        game.OpenWholePath().FlyTo(BusiestLevel).RunToScreen(ScreenManager.Screen.Level);
+        game.Stage.Draw(list);
+
         Action step = game.Step;
         var fullCollections = GC.CollectionCount(2);
         while (game.Song.currentPhase < game.Song.lastPhase)

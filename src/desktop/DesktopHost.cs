@@ -21,6 +21,8 @@ internal sealed class DesktopHost : IDisposable
         _renderer = new(_window.Gl);
         _stage = new();
         application.Serve(_stage);
+        _stage.App.Housekeeping += _renderer.CompileAll;
+        _stage.App.Housekeeping += Garbage.Collect;
         _input = new(_window, _stage);
         _audio = new(_stage);
         _rumble = new(_stage);

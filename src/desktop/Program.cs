@@ -2,6 +2,7 @@ using Corvanta.Desktop;
 
 return CommandLine.Run(args, launch =>
 {
+    HeadStart.Begin();
     try
     {
         using var application = new DesktopApplication(launch);

@@ -1,10 +1,10 @@
 // A planet or moon. The including file names its five colours and, for the detailed form, defines DETAILED.
+// A moon is chosen by CRATERED and not by a uniform, since software OpenGL would work out both kinds for every pixel.
 #include "sphere.glsl"
 
 uniform sampler2D _Terrain;
 uniform vec3 _ToLight;
 uniform vec4 _Seed;
-uniform float _Cratered;
 
 // Three fields of noise around zero, projected onto the ball from three sides with their contrast kept.
 vec3 terrain(vec3 point, vec3 sides)
@@ -110,6 +110,10 @@ void main()
     vec3 broad = terrain(ball.point * 0.27, sides);
     vec3 fine = fineTerrain(ball.point, sides);
     vec3 toLight = toBallSpace(_ToLight);
-    vec3 color = _Cratered > 0.5 ? moon(ball, broad, fine, toLight) : world(ball, broad, fine, toLight, sides);
+#ifdef CRATERED
+    vec3 color = moon(ball, broad, fine, toLight);
+#else
+    vec3 color = world(ball, broad, fine, toLight, sides);
+#endif
     fragColor = blended(vec4(color * vColor.rgb + dither(), ball.coverage * vColor.a));
 }

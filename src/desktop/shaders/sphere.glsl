@@ -1,4 +1,4 @@
-// Finds a sphere renderer's ball behind this pixel. vData is (the quad's point from the centre in radii, the radius),
+// Finds a sphere renderer's ball behind this pixel. vData is (the polygon's point from the centre in radii, the radius),
 // and vExtra is the ball's rotation.
 
 struct Ball

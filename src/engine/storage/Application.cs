@@ -12,6 +12,9 @@ public sealed class Application(Stage stage) : IDisposable
     /// <summary>Raised with each link that the host is to show in the browser or the mail client.</summary>
     public event Action<Uri>? LinkOpened;
 
+    /// <summary>Raised when the host is to collect garbage, and may do any other work that would be felt during play.</summary>
+    public event Action? Housekeeping;
+
     public Preferences Preferences { get; set; } = new();
 
     /// <summary>Where the services may write their files. Without a folder they write none.</summary>
@@ -78,6 +81,9 @@ public sealed class Application(Stage stage) : IDisposable
 
     /// <summary>Lets go of the loaded assets that nothing refers to any more.</summary>
     public void UnloadUnusedAssets() => stage.Audio.Clips.UnloadUnused();
+
+    /// <summary>Call it while the screen is covered.</summary>
+    public void DoHousekeeping() => Housekeeping?.Invoke();
 
     public void Dispose()
     {

@@ -5,13 +5,14 @@ public sealed class AudioClip
 {
     private readonly Lock _decoding = new();
     private byte[]? _encoded;
-    private volatile float[]? _samples;
+    private volatile short[]? _samples;
 
     /// <summary>A clip of interleaved samples that are at hand already.</summary>
     public AudioClip(string name, float[] samples, int channels = 1, int sampleRate = Mixer.SampleRate)
     {
         (Name, Channels, SampleRate, Frames) = (name, channels, sampleRate, samples.Length / channels);
-        _samples = samples;
+        _samples = new short[samples.Length];
+        Pcm.Pack(samples, _samples);
     }
 
     /// <exception cref="InvalidDataException">The bytes are not OGG Vorbis.</exception>
@@ -37,13 +38,13 @@ public sealed class AudioClip
     public bool IsDecoded => _samples is not null;
 
     /// <summary>The interleaved samples, or null while they are not decoded. Safe on the audio thread.</summary>
-    internal float[]? Samples => _samples;
+    internal short[]? Samples => _samples;
 
     /// <summary>A copy of the interleaved samples. It waits for them to be decoded.</summary>
     public float[] ReadSamples()
     {
         Decode();
-        return [.. _samples ?? []];
+        return Array.ConvertAll(_samples ?? [], static sample => sample * Pcm.Step);
     }
 
     public override string ToString() => Name;
@@ -59,7 +60,7 @@ public sealed class AudioClip
                 return null;
             }
 
-            var samples = new float[Frames * Channels];
+            var samples = new short[Frames * Channels];
             var error = OggVorbis.Decode(ogg, samples);
             (_samples, _encoded) = (samples, null);
             return error;

@@ -40,16 +40,7 @@ public sealed class ClipLibrary
     }
 
     /// <summary>Lets go of every clip. Those that are still in use live on, and stay shared.</summary>
-    public void UnloadUnused()
-    {
-        var holdsSamples = _kept.Any(clip => clip.IsDecoded);
-        _kept.Clear();
-        if (holdsSamples)
-        {
-            // Not blocking: a full pause would reach the audio thread.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-        }
-    }
+    public void UnloadUnused() => _kept.Clear();
 
     /// <summary>Moves a clip that has to sound now ahead of those that are only loaded.</summary>
     internal void Hurry(AudioClip clip)

@@ -10,6 +10,7 @@ internal static class OggVorbis
     private const int IdentificationSize = 30;
     private const int PageFlagsOffset = 5;
     private const int LastPageFlag = 4;
+    private const int BlockFrames = 4096;
 
     /// <summary>About twenty minutes of stereo. A file's claim of more is not given the memory.</summary>
     private const long MostSamples = 1 << 27;
@@ -43,15 +44,17 @@ internal static class OggVorbis
 
     /// <summary>Fills the interleaved samples as far as the file allows.</summary>
     /// <returns>The decoder's complaint, if it had one.</returns>
-    public static Exception? Decode(byte[] ogg, float[] samples)
+    public static Exception? Decode(byte[] ogg, short[] samples)
     {
         try
         {
             using var reader = new VorbisReader(new MemoryStream(ogg, writable: false));
+            var block = new float[BlockFrames * reader.Channels];
             var filled = 0;
             for (var read = 1; read > 0 && filled < samples.Length; filled += read)
             {
-                read = reader.ReadSamples(samples, filled, samples.Length - filled);
+                read = reader.ReadSamples(block, 0, Math.Min(block.Length, samples.Length - filled));
+                Pcm.Pack(block.AsSpan(0, read), samples.AsSpan(filled));
             }
 
             var isWhole = filled == samples.Length && EndsWithLastPage(ogg);

@@ -1,10 +1,9 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Corvanta.Engine;
 
 /// <summary>Reads interleaved samples as stereo frames, from any position and at any speed.</summary>
-internal readonly struct ClipReader(float[] samples, int channels, bool loop)
+internal readonly struct ClipReader(short[] samples, int channels, bool loop)
 {
     private readonly int _frames = samples.Length / channels;
     private readonly int _rightChannel = Math.Min(1, channels - 1);
@@ -30,12 +29,6 @@ internal readonly struct ClipReader(float[] samples, int channels, bool loop)
 
     private void Copy(long first, Span<Vector2> block)
     {
-        if (channels == Mixer.Channels && first >= 0 && first + block.Length <= _frames)
-        {
-            MemoryMarshal.Cast<float, Vector2>(samples).Slice((int)first, block.Length).CopyTo(block);
-            return;
-        }
-
         for (var i = 0; i < block.Length; i++)
         {
             block[i] = At(first + i);
@@ -69,6 +62,6 @@ internal readonly struct ClipReader(float[] samples, int channels, bool loop)
         }
 
         var index = (int)frame * channels;
-        return new(samples[index], samples[index + _rightChannel]);
+        return new Vector2(samples[index], samples[index + _rightChannel]) * Pcm.Step;
     }
 }

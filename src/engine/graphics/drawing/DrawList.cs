@@ -15,8 +15,11 @@ public readonly record struct Pass(RenderTexture? Target, View View, int FirstBa
 /// </summary>
 public sealed class DrawList
 {
-    private readonly List<Vertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    /// <summary>More than the busiest frame holds, so that the list does not grow in mid-song.</summary>
+    private const int UsualVertices = 1 << 16;
+
+    private readonly List<Vertex> _vertices = new(UsualVertices);
+    private readonly List<int> _indices = new(2 * UsualVertices);
     private readonly List<Batch> _batches = [];
     private readonly List<Pass> _passes = [];
     private Batch? _openBatch;

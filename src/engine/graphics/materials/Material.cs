@@ -14,7 +14,7 @@ public enum Blend
 /// </summary>
 public sealed class Material(string shader) : PropertyBlock
 {
-    public string Shader => shader;
+    public string Shader { get; set; } = shader;
 
     public Blend Blend { get; init; }
 
@@ -47,7 +47,7 @@ public sealed class Material(string shader) : PropertyBlock
 
     public Material Copy()
     {
-        var copy = new Material(shader) { Blend = Blend, CullBack = CullBack, ReadsScreen = ReadsScreen };
+        var copy = new Material(Shader) { Blend = Blend, CullBack = CullBack, ReadsScreen = ReadsScreen };
         foreach (var property in Properties)
         {
             copy.Set(property);
@@ -59,7 +59,7 @@ public sealed class Material(string shader) : PropertyBlock
     /// <summary>Whether the two draw the same, and so can share a draw call.</summary>
     internal bool LooksLike(Material other) =>
         this == other
-        || ((shader, Blend, CullBack, ReadsScreen) == (other.Shader, other.Blend, other.CullBack, other.ReadsScreen)
+        || ((Shader, Blend, CullBack, ReadsScreen) == (other.Shader, other.Blend, other.CullBack, other.ReadsScreen)
             && Properties.SequenceEqual(other.Properties));
 
     private Material With(ShaderProperty property)

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Buffers;
 
 namespace Corvanta.Engine;
 
@@ -7,8 +7,6 @@ namespace Corvanta.Engine;
 /// </summary>
 public sealed class LineRenderer : Renderer
 {
-    private readonly List<LinePoint> _ribbon = [];
-
     /// <summary>In the object's local space.</summary>
     public List<Vector3> Points { get; } = [];
 
@@ -36,13 +34,14 @@ public sealed class LineRenderer : Renderer
             return;
         }
 
-        _ribbon.Clear();
+        var ribbon = ArrayPool<LinePoint>.Shared.Rent(Points.Count);
         for (var i = 0; i < Points.Count; i++)
         {
             var t = i / (Points.Count - 1f);
-            _ribbon.Add(new(Transform.TransformPoint(Points[i]), Maths.Lerp(StartWidth, EndWidth, t), Color.Lerp(StartColor, EndColor, t)));
+            ribbon[i] = new(Transform.TransformPoint(Points[i]), Maths.Lerp(StartWidth, EndWidth, t), Color.Lerp(StartColor, EndColor, t));
         }
 
-        new Brush(list, Sprite, Blend).Line(CollectionsMarshal.AsSpan(_ribbon), Loop);
+        new Brush(list, Sprite, Blend).Line(ribbon.AsSpan(0, Points.Count), Loop);
+        ArrayPool<LinePoint>.Shared.Return(ribbon);
     }
 }

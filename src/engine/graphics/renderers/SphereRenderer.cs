@@ -1,11 +1,14 @@
 namespace Corvanta.Engine;
 
 /// <summary>
-/// Draws a ball as one quad whose shader finds the surface per pixel (see <c>sphere.glsl</c>), so that its outline is
+/// Draws a ball as one flat polygon whose shader finds the surface per pixel (see <c>sphere.glsl</c>), so that its outline is
 /// round and smooth from any distance.
 /// </summary>
 public sealed class SphereRenderer(Material material) : Renderer
 {
+    /// <summary>An octagon has a sixth fewer pixels than a square, and the shaders are costly.</summary>
+    private const int OutlineCorners = 8;
+
     public Material Material { get; set; } = material;
 
     /// <summary>In local units.</summary>
@@ -26,8 +29,9 @@ public sealed class SphereRenderer(Material material) : Renderer
             return;
         }
 
-        Span<Vector3> corners = stackalloc Vector3[4];
-        if (view.Depth(center) > reach * 1.2f)
+        var isAhead = view.Depth(center) > reach * 1.2f;
+        Span<Vector3> corners = stackalloc Vector3[isAhead ? OutlineCorners : 4];
+        if (isAhead)
         {
             CoverOutline(corners, view, center, reach);
         }
@@ -36,24 +40,33 @@ public sealed class SphereRenderer(Material material) : Renderer
             CoverView(corners, view, depth: reach);
         }
 
-        var rotation = Transform.Rotation.AsVector4();
+        var (rotation, first) = (Transform.Rotation.AsVector4(), list.Vertices.Length);
         list.Use(Material);
-        list.AddQuad(Corner(corners[0]), Corner(corners[1]), Corner(corners[2]), Corner(corners[3]));
-
-        Vertex Corner(Vector3 point) => new(point, Color, default, new((point - center) / radius, radius), rotation);
+        foreach (var corner in corners)
+        {
+            var index = list.AddVertex(new(corner, Color, default, new((corner - center) / radius, radius), rotation));
+            if (index >= first + 2)
+            {
+                list.AddTriangle(first, index - 1, index);
+            }
+        }
     }
 
     /// <summary>
-    /// A square through the centre, across the line of sight, that just holds the cone of rays to the ball.
+    /// A polygon through the centre, across the line of sight, that just holds the cone of rays to the ball.
     /// </summary>
     private static void CoverOutline(Span<Vector3> corners, in View view, Vector3 center, float reach)
     {
         var sight = center - view.Position;
         var half = reach / MathF.Sqrt(1 - reach * reach / sight.LengthSquared());
-        var right = Vector3.Cross(view.Up, sight).Normalized() * half;
-        var up = Vector3.Cross(sight, right).Normalized() * half;
-        (corners[0], corners[1]) = (center - right - up, center - right + up);
-        (corners[2], corners[3]) = (center + right + up, center + right - up);
+        var toCorner = half / float.CosPi(1f / corners.Length);
+        var right = Vector3.Cross(view.Up, sight).Normalized() * toCorner;
+        var up = Vector3.Cross(sight, right).Normalized() * toCorner;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (sin, cos) = float.SinCosPi((2f * i + 1) / corners.Length);
+            corners[i] = center + right * sin + up * cos;
+        }
     }
 
     private static void CoverView(Span<Vector3> corners, in View view, float depth)

@@ -64,7 +64,7 @@ public sealed class GameNoteBody(MeshRenderer mesh, SpriteRenderer glow) : Behav
     /// <summary>Drops any animation and goes back to full size.</summary>
     public void Restore()
     {
-        _sizeTween.KillAndReset(false);
+        _sizeTween.sequence.Kill();
         size = Vector3.One;
     }
 

@@ -103,7 +103,7 @@ public sealed class LoadingManager(GradientRenderer backgroundRenderer, Label lo
         Stage.App.UnloadUnusedAssets();
         LogMemory("Resources unloaded.");
         LogMemory("Triggering garbage collection...");
-        GC.Collect();
+        Stage.App.DoHousekeeping();
         LogMemory("Garbage collected.");
     }
 

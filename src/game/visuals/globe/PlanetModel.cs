@@ -64,7 +64,12 @@ public sealed class PlanetModel : Behavior
     /// <summary>Whether it is an airless, cratered moon instead of a world of seas and continents.</summary>
     public bool cratered
     {
-        set => SetForAll("_Cratered", new(value ? 1 : 0));
+        set
+        {
+            _simple.Shader = value ? "moon-simple" : "planet-simple";
+            _detailed.Shader = value ? "moon-detailed" : "planet-detailed";
+            _atmosphere.SetFloat("_Cratered", value ? 1 : 0);
+        }
     }
 
     /// <summary>Builds a model in a new child of <paramref name="parent"/>.</summary>

@@ -10,8 +10,11 @@ public static class TerrainNoise
     private static readonly Vector2[] Slopes =
         [.. Enumerable.Range(0, 16).Select(i => new Vector2(float.CosPi(i / 8f), float.SinPi(i / 8f)))];
 
-    public static Bitmap texture { get; } =
-        Bitmap.Paint(Size, Size, uv => new(Fractal(uv, 1), Fractal(uv, 2), Fractal(uv, 3)), repeats: true);
+    // Painted within the class's initializer, it would take several times as long: each use of a field would be checked.
+    private static readonly Lazy<Bitmap> Picture =
+        new(() => Bitmap.Paint(Size, Size, uv => new(Fractal(uv, 1), Fractal(uv, 2), Fractal(uv, 3)), repeats: true));
+
+    public static Bitmap texture => Picture.Value;
 
     private static float Fractal(Vector2 uv, int field)
     {
