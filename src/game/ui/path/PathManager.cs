@@ -126,9 +126,18 @@ public class PathManager(GameObject container, GameObject nodesContainer, Canvas
     public Promise SelectNode(PathNode node) => ZoomInAnimated(node).Then(() =>
     {
         // The path may have been left, or its list replaced, while the camera flew.
-        if (visibilityState == VisibilityState.Visible && _nodes.Contains(node))
+        if (visibilityState != VisibilityState.Visible)
+        {
+            return;
+        }
+
+        if (_nodes.Contains(node))
         {
             node.Select();
+        }
+        else
+        {
+            UnselectNode();
         }
     });
 
