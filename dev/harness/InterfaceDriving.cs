@@ -28,6 +28,10 @@ public static class InterfaceDriving
 
         public bool IsOnDisplay(Vector2 pixel) => Vector2.Clamp(pixel, Vector2.Zero, game.Stage.Display.Size) == pixel;
 
+        /// <summary>For a control that a change of screen may have taken away.</summary>
+        public TestGame ClickIfReachable(string name) =>
+            game.ReachableControls().FirstOrDefault(control => IsCalled(control, name)) is { } found ? game.ClickOn(found) : game;
+
         public TestGame ClickOn(Component element) => game.Click(element.OnScreen());
 
         /// <summary>Clicks a <see cref="Control"/>, and gives a window's animation the time to end.</summary>

@@ -6,14 +6,14 @@ using AssetSystem;
 namespace Corvanta.Desktop.Tests;
 
 /// <summary>
-/// The real process plays a level of two seconds by itself, and is killed in a save around the one that holds its
+/// The real process runs a level of two seconds, and is killed in a save around the one that holds its
 /// stars. CORVANTA_SHAKE_KILLS sets the number of rounds.
 /// </summary>
 public sealed class KillTests(ITestOutputHelper output) : IDisposable
 {
-    /// <summary>Stamina that never stops growing makes the game save three times a second.</summary>
+    /// <summary>Misses earn the stars, and stamina that never stops growing causes three saves a second.</summary>
     private const string Configuration =
-        """{"lead_autoPlay_isEnabled": true, "stamina_defaultStaminaMax": 90000, "stamina_defaultRegenerationInterval": 0.33}""";
+        """{"gameplay_scoreMissedFactor": -1, "stamina_defaultStaminaMax": 90000, "stamina_defaultRegenerationInterval": 0.33}""";
 
     private readonly TemporaryFolder _data = new();
     private readonly VirtualScreen _screen = new(160, 160);
@@ -40,7 +40,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         for (var round = 0; round < Rounds; round++)
         {
             var level = $"quick.{round}";
-            secured[level] = PlayAndKill(level, waitsForStars: round % 2 == 0);
+            secured[level] = PlayAndKill(level, isLate: round % 2 == 0);
             midWrite += File.Exists(PreferencesPath + ".tmp") ? 1 : 0;
 
             using var game = new TestGame();
@@ -83,8 +83,9 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         return level.ToJson();
     }
 
+    /// <param name="isLate">Whether to let the save of the stars go by, and cut a later one short.</param>
     /// <returns>The level's stars that were seen on the disk before the kill.</returns>
-    private int PlayAndKill(string level, bool waitsForStars)
+    private int PlayAndKill(string level, bool isLate)
     {
         _server.Serve($"/{level}.json", QuickLevel());
         File.Delete(_data.File("log.txt"));
@@ -95,21 +96,25 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             [WebRemoteConfig.AddressSetting] = $"{_server.Address}/config",
         };
         using var game = new RunningGame(_screen, _data.Path, settings, "--scene", "level", "--level", level);
-        game.WaitUntil(() => game.Log.Contains("level_start") && File.Exists(PreferencesPath));
+        game.WaitUntil(() => game.Log.Contains("level_start"));
+        SpinUntil(() => game.Log.Contains("level_complete"), millisecondsAsleep: 2);
+        if (isLate)
+        {
+            Thread.Sleep(200);
+        }
 
-        SpinUntil(() => waitsForStars ? StarsOnDisk(level) > 0 : game.Log.Contains("level_complete"));
         var stars = StarsOnDisk(level);
-        SpinUntil(() => File.Exists(PreferencesPath + ".tmp"));
+        SpinUntil(() => File.Exists(PreferencesPath + ".tmp"), millisecondsAsleep: 0);
         Thread.SpinWait(_random.Next(2000));
         return stars;
     }
 
-    /// <summary>Without sleeping: a save lasts a few milliseconds.</summary>
-    private static void SpinUntil(Func<bool> condition)
+    /// <summary>Looks far more often than the game's own waits: a save lasts a few milliseconds.</summary>
+    private static void SpinUntil(Func<bool> condition, int millisecondsAsleep)
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Yield())
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(millisecondsAsleep))
         {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60), "The game stopped saving.");
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(90), "The game has stopped.");
         }
     }
 

@@ -12,6 +12,7 @@ public sealed class RandomPlayer
     private readonly Random _random;
     private readonly ScriptedPlayer _drummer;
     private readonly Func<string>[] _moves;
+    private readonly Dictionary<Control, int> _clicks = [];
 
     public RandomPlayer(TestGame game, Random random)
     {
@@ -19,8 +20,8 @@ public sealed class RandomPlayer
         _drummer = ScriptedPlayer.Join(game, ScriptedPlayer.Silent);
         (int Weight, Func<string> Move)[] moves =
         [
-            (30, ClickControl), (8, ClickPrimary), (14, ClickSolid), (5, ClickAnywhere), (4, Drag), (3, Wheel), (2, Fingers),
-            (9, Escape), (5, PressKey), (2, Resize), (2, Stall), (1, Minimise), (4, Linger), (3, PlayOn),
+            (16, ClickControl), (16, ClickUntried), (8, ClickInBlock), (14, ClickSolid), (5, ClickAnywhere), (4, Drag), (3, Wheel), (2, Fingers),
+            (9, Escape), (5, PressKey), (2, Resize), (2, Stall), (1, Minimise), (4, Linger), (3, PlayOn), (2, OpenSandbox),
         ];
         _moves = [.. moves.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight))];
     }
@@ -38,13 +39,28 @@ public sealed class RandomPlayer
 
     private string ClickControl() => ClickOneOf([.. _game.ReachableControls()]);
 
+    /// <summary>Curiosity finds the windows that lie several menus deep.</summary>
+    private string ClickUntried()
+    {
+        var least = _game.ReachableControls().GroupBy(control => _clicks.GetValueOrDefault(control)).MinBy(group => group.Key);
+        return ClickOneOf([.. least ?? Enumerable.Empty<Control>()]);
+    }
+
     /// <summary>Leans towards what leads onwards, or the player would seldom see the inside of a level.</summary>
-    private string ClickPrimary() =>
+    private string ClickInBlock() =>
         ClickOneOf([.. _game.ReachableControls().Where(control => control.GameObject.FindInParents<UserInterface.UIBlock>() is not null)]);
 
-    private string ClickOneOf(Control[] controls) => controls.Length > 0 && Pick(controls) is var control
-        ? $"{Click(control.OnScreen())} on {control.GameObject.Name}"
-        : ClickSolid();
+    private string ClickOneOf(Control[] controls)
+    {
+        if (controls.Length == 0)
+        {
+            return ClickSolid();
+        }
+
+        var control = Pick(controls);
+        _clicks[control] = _clicks.GetValueOrDefault(control) + 1;
+        return $"{Click(control.OnScreen())} on {control.GameObject.Name}";
+    }
 
     /// <summary>Nodes, tiles and lanes are what has a collider.</summary>
     private string ClickSolid()
@@ -101,6 +117,19 @@ public sealed class RandomPlayer
         var notches = _random.Next(-12, 13);
         _game.MoveMouse(AnyPoint()).Scroll(notches);
         return $"wheel {notches}";
+    }
+
+    /// <summary>The longest way there is, which chance alone hardly ever finds.</summary>
+    private string OpenSandbox()
+    {
+        Escape();
+        foreach (var name in (string[])["Menu_Title", "Menu_Sandbox"])
+        {
+            _game.Run(0.4);
+            _game.ClickIfReachable(name);
+        }
+
+        return "look for the sandbox";
     }
 
     private string Escape() => Press(Key.Escape);

@@ -11,12 +11,14 @@ public sealed class Shake(int seed)
     private static readonly string[] DebugErrors =
         ["Exception triggered.", "triggered from the debug menu", "Rating request message was not expected"];
 
+    private static readonly string[] Outcomes = ["level_complete", "level_retry", "level_fail", "stamina_adRewarded"];
+
     private readonly Random _random = new(seed);
     private readonly StartingPoint _start = StartingPoint.All[seed % StartingPoint.All.Count];
     private readonly Queue<string> _lastMoves = new();
     private readonly DrawList _picture = new();
 
-    /// <summary>The screens, blocks and windows that were seen.</summary>
+    /// <summary>The screens, blocks and windows that were seen, and the outcomes that were met.</summary>
     public SortedSet<string> Reached { get; } = [];
 
     /// <summary>Simulated so far.</summary>
@@ -83,6 +85,7 @@ public sealed class Shake(int seed)
         }
 
         game.ExpectNoErrors(_start.Dev ? DebugErrors : []);
+        Reached.UnionWith(Outcomes.Where(outcome => game.LogEntries.Exists(entry => entry.Text.Contains(outcome))));
         game.LogEntries.Clear();
         if (!_start.Dev)
         {

@@ -15,7 +15,7 @@ public static class WayBack
     private const int LobbyLoops = 3;
 
     /// <summary>Seconds in which whatever a click has begun is over.</summary>
-    private const double Calm = 4;
+    private const double Calm = 6;
 
     extension(TestGame game)
     {
@@ -52,7 +52,8 @@ public static class WayBack
         public TestGame ExpectLevelToStart()
         {
             game.Stage.App.StartTime += TimeSpan.FromDays(1);
-            game.ClickNode(PathManager.instance.nodes[0].resource.id);
+            game.MoveMouse(game.Stage.Display.Size / 2).ClickNode(PathManager.instance.nodes[0].resource.id);
+            Inspection.Require(game.FrontBlock is not null, "The first node cannot be selected.");
             game.ClickOn(game.FrontBlock == LevelTutorialStartUI.Template ? "Level_Play" : "Level_Easy");
             game.RunToScreen(Screen.Level).Run(2);
             ExpectRunning(game);
@@ -73,10 +74,15 @@ public static class WayBack
         }
     }
 
-    private static void ExpectRunning(TestGame game)
+    private static void ExpectUnpaused(TestGame game)
     {
         Inspection.Require(game.Stage.Time.Scale == 1, "Time is frozen.");
         Inspection.Require(!game.Stage.Audio.Paused, "The audio is paused.");
+    }
+
+    private static void ExpectRunning(TestGame game)
+    {
+        ExpectUnpaused(game);
         Inspection.Require(LoadingManager.instance.backgroundAlpha == 0, "The loading overlay is up.");
         Inspection.Require(AudioManager.instance.loopsVolume > -1, $"The loops are at {AudioManager.instance.loopsVolume} dB.");
     }
@@ -98,7 +104,10 @@ public static class WayBack
             var answers = game.ReachableControls()
                 .Where(control => control.GameObject.FindInParents<UIBlock>() is not null && control.GameObject.Name != "Exit_Exit")
                 .ToArray();
-            game.ClickOneOf(answers, step);
+            if (answers.Length > 0)
+            {
+                game.ClickOn(answers[new Random(step).Next(answers.Length)]);
+            }
         }
         else
         {
@@ -106,14 +115,6 @@ public static class WayBack
         }
 
         return true;
-    }
-
-    private static void ClickOneOf(this TestGame game, Control[] controls, int step)
-    {
-        if (controls.Length > 0)
-        {
-            game.ClickOn(controls[new Random(step).Next(controls.Length)]);
-        }
     }
 
     private static bool LeaveScreen(TestGame game)
@@ -127,6 +128,7 @@ public static class WayBack
                 game.Press(Key.Escape);
                 break;
             case Screen.Level:
+                ExpectUnpaused(game);
                 game.Press(Key.Escape).Run(0.5);
                 game.MoveMouse(game.Stage.Display.Size / 2).Scroll(-20).Run(0.5);
                 game.ClickIfReachable("Pause_Exit");
@@ -141,8 +143,4 @@ public static class WayBack
 
         return true;
     }
-
-    /// <summary>A change of screen that is under way may take the control away. The next step tries again.</summary>
-    private static void ClickIfReachable(this TestGame game, string name) =>
-        game.ClickOneOf([.. game.ReachableControls().Where(control => control.GameObject.Name == name)], 0);
 }
