@@ -11,9 +11,14 @@ namespace Corvanta.Desktop.Tests;
 /// </summary>
 public sealed class KillTests(ITestOutputHelper output) : IDisposable
 {
-    /// <summary>Misses earn the stars, and stamina that never stops growing causes three saves a second.</summary>
-    private const string Configuration =
-        """{"gameplay_scoreMissedFactor": -1, "stamina_defaultStaminaMax": 90000, "stamina_defaultRegenerationInterval": 0.33}""";
+    /// <summary>The game plays itself, and stamina that never stops growing causes three saves a second.</summary>
+    private const string Configuration = """
+        {
+            "lead_autoPlay_isEnabled": true,
+            "stamina_defaultStaminaMax": 90000,
+            "stamina_defaultRegenerationInterval": 0.33
+        }
+        """;
 
     private readonly TemporaryFolder _data = new();
     private readonly VirtualScreen _screen = new(160, 160);
@@ -55,7 +60,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         }
 
         output.WriteLine($"{midWrite} of {Rounds} kills cut a write short, {secured.Values.Count(stars => stars == 0)} before the stars.");
-        Assert.True(secured.Values.Sum() > 0);
+        Assert.True(secured.Values.Sum() > 0, "No round earned a star.");
     }
 
     private static string QuickTemplate()

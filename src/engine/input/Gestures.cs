@@ -37,7 +37,7 @@ public static class Gestures
     /// <summary>
     /// The share of a pending movement to apply in a frame, so that it glides alike at any frame rate.
     /// </summary>
-    public static float DampenFactor(float dampening, float seconds) => 1 - MathF.Exp(-dampening * seconds);
+    public static float DampenFactor(float dampening, float seconds) => 1 - MathF.Exp(-MathF.Max(dampening, 0) * seconds);
 
     private static (Touch? First, Touch? Second) SceneFingers(Input input)
     {

@@ -100,6 +100,16 @@ public sealed class DamageTests : IDisposable
         Assert.True(!mustBeRefused || errors.Exists(logged => logged.Contains("Ignoring the")));
     }
 
+    [Fact]
+    public void Springs_and_glides_that_are_tuned_to_run_away_stay_finite()
+    {
+        Swap("config.parameters", """
+            {"floats": {"ship.movement.shoot.dampingConstant": 900, "settings.calibration.dragDampening": -900}}
+            """);
+
+        Assert.DoesNotContain(GoOn(Moon), logged => !logged.StartsWith("Could not find", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(0, 0.5)]

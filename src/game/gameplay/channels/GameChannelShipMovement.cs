@@ -30,8 +30,11 @@ public sealed class GameChannelShipMovement : Behavior
     protected override void ApplyConfig()
     {
         _baselineHeight = Config.Float("ship.movement.shoot.baselineHeight", 1.5f);
-        _springConstant = Config.Float("ship.movement.shoot.springConstant", 12f);
-        _dampingConstant = Config.Float("ship.movement.shoot.dampingConstant", 4f);
+
+        // Beyond these bounds each step would overshoot the last, and fling the ship away.
+        const float stepRate = 1 / FrameTime.FixedDelta;
+        _springConstant = Math.Clamp(Config.Float("ship.movement.shoot.springConstant", 12f), 0, stepRate * stepRate);
+        _dampingConstant = Math.Clamp(Config.Float("ship.movement.shoot.dampingConstant", 4f), 0, stepRate);
         _triggerEmptyForce = Config.Float("ship.movement.shoot.triggerEmptyForce", 1f);
         _noteHitForce = Config.Float("ship.movement.shoot.noteHitForce", 10f);
         _noteHitScaleDownFactor = Config.Float("ship.movement.shoot.noteHitScaleDownFactor", 4f);
