@@ -26,12 +26,14 @@ internal sealed class PlayBenchmark : Benchmark
                 update,
                 (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
                 GC.GetAllocatedBytesForCurrentThread() - bytes,
-                PoolManager.instance.numSpawns > spawns));
+                PoolManager.instance.numSpawns > spawns,
+                list.Batches.Length));
         }
 
         var quiet = frames.FindAll(frame => !frame.Spawned);
         Report("gen2_collections", GC.CollectionCount(2) - fullCollections);
         Report("gc_pause_ms_max", frames.Max(frame => frame.PauseMilliseconds));
+        Report("draw_calls_max", frames.Max(frame => frame.DrawCalls));
         Report("update_ms_median", Percentile(frames.Select(frame => frame.UpdateMilliseconds), 0.5));
         Report("update_ms_p99", Percentile(frames.Select(frame => frame.UpdateMilliseconds), 0.99));
         Report("update_ms_max", frames.Max(frame => frame.UpdateMilliseconds));
@@ -40,5 +42,6 @@ internal sealed class PlayBenchmark : Benchmark
         Report("allocating_frames_without_spawn_percent", 100.0 * quiet.Count(frame => frame.Bytes > 0) / quiet.Count);
     }
 
-    private readonly record struct Frame(double UpdateMilliseconds, double PauseMilliseconds, long Bytes, bool Spawned);
+    private readonly record struct Frame(
+        double UpdateMilliseconds, double PauseMilliseconds, long Bytes, bool Spawned, int DrawCalls);
 }

@@ -50,6 +50,7 @@ public sealed class AudioEngine
 
     internal void BeginFrame(double seconds)
     {
+        Clips.StartDecoding();
         var elapsed = _output.Advance(seconds, Mixer.RenderedFrames) / Mixer.SampleRate;
         Clock += _clockHeld ? 0 : elapsed;
         foreach (var playback in _playbacks)

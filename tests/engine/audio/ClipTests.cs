@@ -21,6 +21,7 @@ public sealed class ClipTests : IDisposable
         var clip = Clips.Load("tone", Ogg);
 
         Assert.Equal((1, 22_050, 2.0), (clip.Channels, clip.SampleRate, clip.Length));
+        _host.Step();
         Assert.True(SpinWait.SpinUntil(() => clip.IsDecoded, TimeSpan.FromMinutes(1)));
         Assert.Equal(0.5, clip.ReadSamples()[^200..].Max(), tolerance: 0.05);
     }

@@ -10,7 +10,7 @@ public sealed class ClipLibrary
     internal ClipLibrary(Action<AudioClip, Exception> reportDamage) => _queue = new(reportDamage);
 
     /// <summary>
-    /// Whether clips are decoded on another thread as soon as they are loaded. A host with a real device wants that;
+    /// Whether clips are decoded on another thread once they are loaded. A host with a real device wants that;
     /// a stepped clock decodes only what it records, and can wait for it.
     /// </summary>
     public bool DecodesInBackground { get; set; }
@@ -48,8 +48,12 @@ public sealed class ClipLibrary
         if (!clip.IsDecoded)
         {
             _queue.MoveToFront(clip);
+            _queue.StartWork();
         }
     }
+
+    /// <summary>Called with the next frame, since the one that loads a level has enough to do.</summary>
+    internal void StartDecoding() => _queue.StartWork();
 
     internal void DecodeNow(AudioClip clip) => _queue.Decode(clip);
 }

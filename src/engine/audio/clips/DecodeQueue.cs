@@ -9,17 +9,24 @@ internal sealed class DecodeQueue(Action<AudioClip, Exception> reportDamage)
     private readonly List<AudioClip> _waiting = [];
     private int _workers;
 
-    public bool IsBusy => Volatile.Read(ref _workers) > 0;
+    public bool IsBusy => _waiting.Count + Volatile.Read(ref _workers) > 0;
 
     public void Add(AudioClip clip)
     {
         lock (_lock)
         {
             _waiting.Add(clip);
-            if (_workers < MostWorkers)
+        }
+    }
+
+    /// <summary>Puts threads to work on the clips that wait.</summary>
+    public void StartWork()
+    {
+        lock (_lock)
+        {
+            for (; _workers < Math.Min(_waiting.Count, MostWorkers); _workers++)
             {
-                _workers++;
-                new Thread(Work) { Name = "Clip decoder", IsBackground = true }.Start();
+                Task.Run(Work);
             }
         }
     }
