@@ -62,7 +62,7 @@ internal static class Pads
 
     public static Sound Tide(Tone tone) => Weather(tone, swellHertz: 2200, q: 0.45, overtone: 1.5);
 
-    /// <summary>A low hum under a rush of air that rises and falls once with each note.</summary>
+    /// <summary>A rush of air and a low hum, which rise and fall once with each note.</summary>
     private static Sound Weather(Tone tone, double swellHertz, double q, double overtone)
     {
         var envelope = new Envelope(Attack: 1.5, Release: 2.5);
@@ -76,7 +76,7 @@ internal static class Pads
                 var air = dull.LowPass(gust.BandPass(noise.Next(), 400 + swellHertz * swell), 3500) * (0.3 + swell);
                 var angle = Math.Tau * tone.Hertz * time;
                 var hum = Math.Sin(angle) + 0.45 * Math.Sin(2 * angle) + 0.25 * swell * Math.Sin(overtone * angle);
-                return (0.55 * air + 0.4 * hum) * envelope.At(time, tone.Seconds);
+                return (0.55 * air + (0.08 + 0.24 * swell) * hum) * envelope.At(time, tone.Seconds);
             };
         });
     }

@@ -29,10 +29,10 @@ internal static class Percussion
         time => Fall(time, 0.03) + 0.4 * Fall(time - 0.028, 0.075)))
     { Room = 0.3 };
 
-    public static readonly Drum Ride = new("ride", -28.5, seed => Metal(seed, 2300, 9500, 1.3,
+    public static readonly Drum Ride = new("ride", -30, seed => Metal(seed, 2300, 9500, 1.3,
         time => Fall(time, 0.025) + 0.36 * Fall(time, 0.3)));
 
-    public static Drum Hat(double decay) => new("hat", -29.5, seed =>
+    public static Drum Hat(double decay) => new("hat", -31, seed =>
         Metal(seed, 4400, 11000, 6 * decay, time => Fall(time, decay)));
 
     /// <summary>A stick laid across a rim, or a wood block when the pitch is high.</summary>

@@ -42,12 +42,13 @@ internal static class Skins
     { Room = 0.28 };
 
     /// <summary>A snare slapped with a wire brush.</summary>
-    public static Drum Brush(string pitch) => new("brush", -24.5, seed =>
+    public static Drum Brush(string pitch) => new("brush", -25, seed =>
     {
         var (hertz, head, noise, wires) = (Pitch.Hertz(pitch), new Oscillator(), new Noise(seed), new Filter(0.6));
         return Stroke(0.5, time => Math.Tanh(
             0.8 * head.Sine(hertz) * Fall(time, 0.04) +
-            wires.BandPass(noise.Next(), 2800) * (2 * Fall(time, 0.018) + 1.2 * Fall(time, 0.09))));
+            wires.BandPass(noise.Next(), 2800) * (2 * Fall(time, 0.018) + 1.2 * Fall(time, 0.09))))
+            .Through(Filter.LowPassAt(6000));
     })
     { Room = 0.28 };
 

@@ -5,10 +5,10 @@ internal sealed record Part(string Name, Role Role, Instrument Instrument, Func<
 {
     /// <summary>Wind, and a hum on the key's tonic.</summary>
     public static Part Air { get; } = new("air", Role.Atmosphere, Pads.Wind, harmony =>
-    [
-        new(0, harmony.Beats / 2.0, Pitch.AtOrAbove(40, harmony.Key.Tonic), 1),
-        new(harmony.Beats / 2.0, harmony.Beats / 2.0, Pitch.AtOrAbove(40, harmony.Key.Tonic), 1),
-    ]);
+    {
+        var (half, tonic) = (harmony.Beats / 2.0, Pitch.AtOrAbove(Pitch.Parse("D2"), harmony.Key.Tonic));
+        return [new(0, half, tonic, 1), new(half, half, tonic, 1)];
+    });
 
     public static Part Pad(Instrument instrument, string centre = "D4") =>
         new("pad", Role.Pad, instrument, harmony => Figure.Sustained(harmony, Pitch.Parse(centre)));

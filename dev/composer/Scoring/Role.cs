@@ -8,7 +8,7 @@ namespace Corvanta.Composer.Scoring;
 /// <param name="LowCut">In hertz; it keeps the role out of the way of those below it.</param>
 internal sealed record Role(string Family, double Loudness, double LowCut, double Reverb)
 {
-    public static readonly Role Atmosphere = new("Atmospheres", -27, 45, 0.5);
+    public static readonly Role Atmosphere = new("Atmospheres", -29, 45, 0.5);
     public static readonly Role Bass = new("Basses", -24, 32, 0) { Ducking = 1.4, Gap = 0.055 };
     public static readonly Role Pad = new("Pads", -26, 160, 0.55) { Ducking = 1 };
     public static readonly Role Chords = new("Chords", -25.5, 140, 0.3) { Spread = 0.4, Ducking = 0.5 };

@@ -16,7 +16,7 @@ internal static class Bellweather
         StepsPerBeat = 3,
         Hall = 1.8,
         Ducking = 0.12,
-        Kit = [Skins.Kick("Bb1", decay: 0.07, punch: 0.25), Skins.Brush("G3"), Percussion.Ride],
+        Kit = [Skins.Kick("Bb1", decay: 0.07, punch: 0.25).Softer(1), Skins.Brush("G3"), Percussion.Ride],
         Pulse = Part.Pulse(Percussion.Shaker, "o. xo o. xo"),
         Chime = Keys.Vibraphone,
         Opening = new("opening", "Ebmaj9 | Abmaj9 | Ebmaj9 | Bb9sus4")
@@ -30,7 +30,7 @@ internal static class Bellweather
         },
         Sections =
         [
-            new("head", "Ebmaj9 | Cm7 | Fm9 | Bb9 | Gm7 | C7 | Fm7 | Bb9")
+            new("head", "Ebmaj9 | Cm7 | Fm7 | Bb9 | Gm7 | C7 | Fm7 | Bb9")
             {
                 Groove =
                 [

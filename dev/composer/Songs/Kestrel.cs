@@ -19,10 +19,10 @@ internal static class Kestrel
         Kit =
         [
             Skins.Kick("A1", decay: 0.085, punch: 0.8),
-            Skins.Snare("F#3", decay: 0.1, brightness: 7500) with { Room = 0.6 },
+            Skins.Snare("F#3", decay: 0.1, brightness: 5200) with { Room = 0.6 },
             Percussion.Hat(decay: 0.035),
         ],
-        Backing = [Skins.Tom("C#3").Softer(3), Skins.Tom("F#2").Softer(3) with { Name = "floortom" }],
+        Backing = [Skins.Tom("C#3").Softer(4), Skins.Tom("F#2").Softer(5) with { Name = "floortom" }],
         Pulse = Part.Pulse(Percussion.Hat(decay: 0.012), "xoxo xoxo xoxo xoxo"),
         Opening = new("opening", "F#m7 | Dmaj7 | F#m7 | Esus4 E")
         {

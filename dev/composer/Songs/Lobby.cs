@@ -12,7 +12,7 @@ internal static class Lobby
     private const float Tempo = 0.88f;
 
     /// <summary>Brings any three loops together to about -20 LUFS.</summary>
-    private const double Gain = 1.15;
+    private const double Gain = 1.22;
 
     private const string FourMeasures = "D | D | D | D";
 

@@ -19,10 +19,10 @@ internal static class Quintara
         [
             Skins.Kick("B1", decay: 0.075, punch: 0.6),
             Skins.Tom("E3", decay: 0.1).Softer(1),
-            Skins.Snare("G#3", decay: 0.055, brightness: 8000).Softer(0.5),
-            Percussion.Ride.Softer(2),
+            Skins.Snare("G#3", decay: 0.055, brightness: 6000).Softer(0.5),
+            Percussion.Ride.Softer(1),
         ],
-        Pulse = Part.Pulse(Percussion.Rim("B5"), "x..... x..... o... o..."),
+        Pulse = Part.Pulse(Percussion.Shaker, "xoo xoo xo xo"),
         Opening = new("opening", "Eadd9 | F#/E | Eadd9 | Bsus4")
         {
             Parts = [Part.Air, Part.Pad(Pads.Glass), Part.Arpeggio(Keys.FeltPiano, "B3", "135 135 24 35")],
@@ -53,7 +53,7 @@ internal static class Quintara
                         """),
                 ],
             },
-            new("chorus", "Cmaj7 | D6 | Eadd9 | . | Am7 | D6 | Gmaj7 | Bsus4 . . B .")
+            new("chorus", "Cmaj7 | D6 | Eadd9 | . | Am7 | D6 | G6 | Bsus4 . . B .")
             {
                 Groove =
                 [

@@ -15,7 +15,7 @@ internal static class Velmira
         BeatsPerMinute = 88,
         StepsPerBeat = 2,
         Hall = 2.4,
-        Kit = [Skins.Kick("A1", decay: 0.1, punch: 0.35), Skins.Snare("G3", decay: 0.05, brightness: 4200)],
+        Kit = [Skins.Kick("C2", decay: 0.1, punch: 0.35), Skins.Snare("G3", decay: 0.05, brightness: 4200)],
         Pulse = Part.Pulse(Percussion.Hat(decay: 0.02), "x.o. x.o. x.o. x.oo"),
         Chime = Keys.Vibraphone,
         Opening = new("opening", "Bbmaj9 | Fmaj9 | Bbmaj9 | Fmaj9")

@@ -18,10 +18,10 @@ internal static class Vesper
         [
             Skins.Kick("A1", decay: 0.065, punch: 0.9),
             Skins.Tom("D3", decay: 0.08).Softer(1),
-            Skins.Snare("B3", decay: 0.05, brightness: 9500).Softer(0.5),
+            Skins.Snare("B3", decay: 0.05, brightness: 5800).Softer(0.5),
             Percussion.Hat(decay: 0.04),
         ],
-        Backing = [Percussion.Tambourine.Softer(6)],
+        Backing = [Percussion.Tambourine.Softer(9)],
         Pulse = Part.Pulse(Percussion.Shaker, "xoxo xoxo xoxo xoxx"),
         Opening = new("opening", "Bm7 | Gmaj9 | Dadd9 | Asus4")
         {
@@ -43,7 +43,7 @@ internal static class Vesper
         },
         Sections =
         [
-            new("verse", "Bm9 | Gmaj7 | Em9 | F#m7 | Bm9 | Gmaj7 | Em9 | F#7sus4 F#7")
+            new("verse", "Bm9 | Gmaj7 | Em9 | F#m7 | Bm9 | Gmaj7 | Em7 | F#7sus4 F#7")
             {
                 Groove =
                 [

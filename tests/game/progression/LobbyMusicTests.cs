@@ -39,6 +39,17 @@ public sealed class LobbyMusicTests : IDisposable
     }
 
     [Fact]
+    public void The_hall_carries_the_music_across_the_first_change_of_screen()
+    {
+        _game.Run(4);
+        var recording = _game.AudioDevice.Record();
+        _game.OpenPath();
+
+        var peaks = recording.ToMono().Chunk(Mixer.SampleRate / 10).SkipLast(1).Select(tenth => tenth.Max()).ToArray();
+        Assert.All(peaks.Zip(peaks.Skip(1)), pair => Assert.True(pair.Second > pair.First / 8));
+    }
+
+    [Fact]
     public void No_change_of_screen_and_no_pause_clicks()
     {
         var recording = _game.AudioDevice.Record();

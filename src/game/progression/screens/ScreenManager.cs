@@ -49,6 +49,7 @@ public sealed class ScreenManager : Singleton<ScreenManager>
         base.AwakeBehavior();
         Enter(Screen.Home);
         UpdateButtons();
+        AudioManager.instance.SetReverb(1);
         AudioManager.instance.FadeInLoops(1, 4);
         UIManager.instance.OnPushedWindow += _ => UIHUDManager.instance.HideWidgets();
         UIManager.instance.OnPoppedWindow += _ => UpdateWidgets();
