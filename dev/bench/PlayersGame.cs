@@ -23,6 +23,7 @@ internal static class PlayersGame
     {
         LevelManager.instance.OpenLevel(game.Node(id).planetResource, default, staminaCost: 0);
         game.RunUntil(() => PreflightManager.instance.loadingComplete);
+        game.Step(); // The decoders start with the next frame.
         while (game.Stage.Audio.Clips.IsDecoding)
         {
             Thread.Sleep(1);
