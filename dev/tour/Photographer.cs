@@ -16,7 +16,7 @@ internal sealed class Photographer(GlRenderer renderer, string pathPrefix, int w
     /// <summary>A game with no scene loaded yet.</summary>
     public TestGame NewGame() => Adopt(new TestGame());
 
-    /// <summary>Gives a game that has no scene yet this photographer's window shape and language, and watches its log.</summary>
+    /// <summary>Gives a game that has no scene yet this window shape and language, and watches its log.</summary>
     public TestGame Adopt(TestGame game)
     {
         game.Stage.Display.Resize(width, height);

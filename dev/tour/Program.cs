@@ -20,7 +20,7 @@ var folder = new Argument<DirectoryInfo>("folder") { Description = "Where the pi
 var only = new Option<string[]>("--only") { Description = "Chapters to run", AllowMultipleArgumentsPerToken = true }
     .AcceptOnlyFromAmong([.. chapters.Select(chapter => chapter.Name)]);
 var shape = new Option<string>("--shape") { Description = "One window shape only" }.AcceptOnlyFromAmong([.. shapes.Keys]);
-var language = new Option<string>("--language") { Description = "Such as Spanish", DefaultValueFactory = _ => Translations.English };
+var language = new Option<string>("--language") { Description = "The language's English name, such as Spanish" };
 var multisample = new Option<bool>("--multisample") { Description = "Smooth mesh edges as a graphics card does" };
 
 var command = new RootCommand("Takes a picture of every screen of the game.") { folder, only, shape, language, multisample };
@@ -28,15 +28,16 @@ command.SetAction(parsed =>
 {
     using var window = new Window(64, 64, offscreen: true);
     var renderer = new GlRenderer(window.Gl, parsed.GetValue(multisample));
+    var shapeNames = parsed.GetValue(shape) is { } asked ? [asked] : usualShapes;
     var failed = false;
     foreach (var chapter in chapters.Where(c => parsed.GetValue(only) is not [_, ..] names || names.Contains(c.Name)))
     {
-        foreach (var (name, size) in shapes.IntersectBy(parsed.GetValue(shape) is { } asked ? [asked] : usualShapes, s => s.Key))
+        foreach (var (name, size) in shapes.IntersectBy(shapeNames, s => s.Key))
         {
             var directory = Directory.CreateDirectory(Path.Join(parsed.GetRequiredValue(folder).FullName, name));
             var photographer = new Photographer(renderer, Path.Join(directory.FullName, chapter.Name), size.Width, size.Height)
             {
-                Language = parsed.GetRequiredValue(language),
+                Language = parsed.GetValue(language) ?? Translations.English,
             };
             chapter.Run(photographer);
             Console.WriteLine($"{chapter.Name} ({name}): {photographer.Errors.Count} errors");

@@ -27,8 +27,8 @@ internal static class WindowIcon
     private static void Paint(SKCanvas canvas)
     {
         using var tile = new SKRoundRect(new(4, 4, Side - 4, Side - 4), radius: 28);
-        using var dawn = SKShader.CreateRadialGradient(
-            new(64, 102), 104, [0xFFFFE2B8, 0xFFF2729B, 0xFF5A34D0, 0xFF120E3C], [0, 0.16f, 0.5f, 1], SKShaderTileMode.Clamp);
+        SKColor[] colors = [0xFFFFE2B8, 0xFFF2729B, 0xFF5A34D0, 0xFF120E3C];
+        using var dawn = SKShader.CreateRadialGradient(new(64, 102), 104, colors, [0, 0.16f, 0.5f, 1], SKShaderTileMode.Clamp);
         using var sky = new SKPaint { Shader = dawn };
         using var paint = new SKPaint { IsAntialias = true };
         canvas.Clear();

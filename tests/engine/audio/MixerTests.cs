@@ -153,10 +153,7 @@ public sealed class MixerTests : IDisposable
         _host.Step();
         var buffer = new float[Rate / 2];
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Mixer.Render(buffer);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => Mixer.Render(buffer)));
         Assert.Contains(buffer, sample => sample > 0.1f);
     }
 }

@@ -97,10 +97,7 @@ public sealed class LayoutTests : CanvasFixture
         Host.MoveMouse(new(640, 345));
 
         var list = new DrawList();
-        Frames();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(Frames));
         Assert.Single(list.Batches.ToArray(), batch => batch.Material.Shader == "canvas");
 
         void Frames()

@@ -92,6 +92,17 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void A_flight_that_ends_after_the_map_was_left_leaves_the_start_panel_alone()
+    {
+        Map.SelectNodeThroughHierarchyAnimated(DorarizMapManager.instance.GetPlanetById("planet.aubade") ?? Map.rootNode);
+        DorarizPathManager.instance.ShowAndSelect("planet.aubade");
+
+        _game.RunToBlock(LevelTutorialStartUI.Template).Run(3 * MapDriving.FlightSeconds);
+
+        Assert.Equal(("Aubade", LevelTutorialStartUI.Template), (Selected, _game.FrontBlock));
+    }
+
+    [Fact]
     public void Go_puts_away_even_the_panel_that_a_click_outside_cannot()
     {
         _game.EarnStars("planet.aubade", 0);

@@ -25,6 +25,18 @@ public sealed class MishapTests : IDisposable
     }
 
     [Fact]
+    public void Home_has_its_controls_again_after_it_was_left_with_a_window_open()
+    {
+        MenuManager.instance.ShowMainMenu();
+        ScreenManager.instance.ChangeScreen(Screen.Map);
+        UserInterface_Old.UIManager.instance.CloseUI();
+        ScreenManager.instance.ChangeScreen(Screen.Home);
+        _game.Run(6);
+
+        Assert.Equal(Screen.Path, _game.OpenPath().Screen);
+    }
+
+    [Fact]
     public void The_first_frames_of_a_block_and_of_a_level_can_be_drawn()
     {
         _game.OpenPath().Node("planet.aubade").Select();

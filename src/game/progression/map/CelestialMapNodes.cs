@@ -1,3 +1,5 @@
+using MapSystem;
+
 namespace Corvanta;
 
 /// <summary>The root of the map. It has no record and is never locked.</summary>
@@ -59,12 +61,21 @@ public sealed class PlanetMapNode(CelestialParts parts) : CelestialMapNode(parts
     public override void OnSelected()
     {
         base.OnSelected();
-        LevelManager.instance.HideCurrentLevelStartUI();
+        HideStartPanel();
     }
 
     public override void Unselect()
     {
         base.Unselect();
-        LevelManager.instance.HideCurrentLevelStartUI();
+        HideStartPanel();
+    }
+
+    /// <summary>A flight goes on after the map is left, and by then the panel is the path's.</summary>
+    private static void HideStartPanel()
+    {
+        if (MapManager.instance.visibilityState == MapManager.VisibilityState.Visible)
+        {
+            LevelManager.instance.HideCurrentLevelStartUI();
+        }
     }
 }

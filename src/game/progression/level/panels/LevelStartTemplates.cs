@@ -8,6 +8,9 @@ public static class LevelStartTemplates
 {
     private const int TutorialLanes = 2;
 
+    /// <summary>A level's own number is not known until its record has loaded.</summary>
+    private const int MostLanes = 4;
+
     private static readonly TextStyle Figure = new(14, FontWeight.Medium) { Wraps = false };
     private static readonly TextStyle Meaning = Theme.Note with { Align = Align.Start, Wraps = false, MinSize = 12 };
 
@@ -23,7 +26,7 @@ public static class LevelStartTemplates
         var header = LevelHeader.Build(looks.card, out var kicker);
         var difficulty = Grade(kicker);
         looks.card.Body("Level_Tutorial_Introduction");
-        AddKeys(looks.card.Well());
+        AddKeys(looks.card.Well(), TutorialLanes, "Level_Tutorial_Keys");
 
         var play = looks.card.Button("Level_Play", ButtonKind.Primary, "play").Tall(52);
         var cost = Cost(play.face, Theme.DarkInk.Faded(0.65f), out var row);
@@ -39,6 +42,7 @@ public static class LevelStartTemplates
         var difficulty = Grade(kicker);
         var list = looks.card.Column(spacing: Theme.Tight, new(0, 6, 0, 0));
         var choices = Array.ConvertAll(Enum.GetValues<DifficultyMode>(), mode => Choice(list, mode));
+        AddKeys(looks.card, MostLanes, "Level_Keys");
 
         var gameOver = looks.card.Column(padding: new(Theme.Gap, 0, Theme.Gap, -12));
         var gameOverSwitch = gameOver.Switch().Named("Level_GameOver").Tall(38);
@@ -99,10 +103,10 @@ public static class LevelStartTemplates
         return row.Text(null, Figure, color);
     }
 
-    private static void AddKeys(ColumnLayout parent)
+    private static void AddKeys(Component parent, int lanes, string noteKey)
     {
         var row = parent.Row(spacing: 6);
-        foreach (var key in KeyboardInputListener.ChannelKeys.Take(TutorialLanes))
+        foreach (var key in KeyboardInputListener.ChannelKeys.Take(lanes))
         {
             var cap = row.Image(Theme.Frost, radius: 7).Sized(28);
             cap.BorderColor = Theme.Ink.Faded(0.3f);
@@ -110,6 +114,6 @@ public static class LevelStartTemplates
         }
 
         row.Box().Wide(2);
-        row.Note("Level_Keys");
+        row.Note(noteKey);
     }
 }

@@ -134,7 +134,9 @@ public sealed class PathPlanetNodeOverlay(
 
         (rectTransform.AnchoredPosition, rectTransform.SizeDelta) = (position, new(size));
         parts.caption.Fit(
-            room: MathF.Min(position.X, canvas.Size.X - position.X) - size / 2, belowTop: canvas.Size.Y - position.Y, aboveFoot: position.Y);
+            room: MathF.Min(position.X, canvas.Size.X - position.X) - size / 2,
+            belowTop: canvas.Size.Y - position.Y,
+            aboveFoot: position.Y);
         collider.Size = new(new Vector2(MathF.Max(size, _colliderMinSize)), 1);
 
         var swell = hasGameOverStars ? ((float)Math.Sin(Time.Now * _gameOverOnPulseSpeedScale) + 1) / 2 : 0;

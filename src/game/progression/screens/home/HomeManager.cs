@@ -28,6 +28,7 @@ public sealed class HomeManager(GameObject container, UICanvasGroup canvasGroup,
     {
         container.SetActive(true);
         visibilityState = VisibilityState.Visible;
+        FollowWindows();
         Blocks.instance.Hide();
         ColorManager.instance.primaryColor1 = _primaryColor;
         (TemporalManager.instance.dayScale, TemporalManager.instance.nightScale) = (1, 0);
