@@ -29,6 +29,9 @@ public sealed class Graphics
     /// <summary>The textures to paint before the next frame.</summary>
     internal HashSet<BakedTexture> StaleTextures { get; } = [];
 
+    /// <summary>How much of a view's height, from the bottom, has its sky hidden by an endless ground.</summary>
+    public float HiddenByGround(in View view) => Grounds is [var ground, ..] ? ground.HiddenFraction(view) : 0;
+
     /// <summary>Replaces the list's contents with the current frame.</summary>
     internal void Draw(DrawList list, Vector2 size)
     {
@@ -54,7 +57,7 @@ public sealed class Graphics
             }
         }
 
-        var hidden = Grounds is [var ground, ..] ? ground.HiddenFraction(view) : 0;
+        var hidden = HiddenByGround(view);
         BeginSky(list, _sky, view, bottom: MathF.Max(hidden - 0.02f, 0)); // Scaling up reads a little beyond the edge.
         DrawRenderers(list, static renderer => renderer.Layer == DrawLayer.Sky);
 

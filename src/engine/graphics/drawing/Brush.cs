@@ -5,15 +5,20 @@ public readonly record struct LinePoint(Vector3 Position, float Width, Color Col
 
 /// <summary>
 /// Paints a <see cref="Sprite"/> into a draw list as quads and lines with smooth edges. Unless given a material of
-/// their own, all shapes share one, additive or not, and so one draw call.
+/// their own, all shapes share one, additive or not, and so one draw call; edgeless glows share a cheaper one.
 /// </summary>
 public readonly struct Brush
 {
+    /// <summary>Too little opacity to change an 8-bit channel.</summary>
+    private const float Unseen = 0.45f / 255;
+
     private static readonly Material Shapes = new("shape");
+    private static readonly Material Glows = new("glow");
 
     private readonly DrawList _list;
     private readonly Vector4 _data;
     private readonly Vector4 _extra;
+    private readonly bool _isGlow;
 
     public Brush(DrawList list, Sprite sprite, Blend blend = Blend.Alpha, Material? material = null)
     {
@@ -21,7 +26,9 @@ public readonly struct Brush
         var inner = sprite.Thickness is { } thickness ? sprite.Radius - thickness : -sprite.Radius;
         _data = new((sprite.Radius + inner) / 2, (sprite.Radius - inner) / 2, sprite.Softness, sprite.Halo);
         _extra = new(sprite.IsSquare ? 1 : 0, blend == Blend.Additive ? 1 : 0, sprite.Heat, 0);
-        list.Use(material ?? sprite.Material ?? Shapes);
+        material ??= sprite.Material;
+        _isGlow = material is null && sprite.IsAllHalo;
+        list.Use(material ?? (_isGlow ? Glows : Shapes));
     }
 
     /// <summary>
@@ -46,9 +53,10 @@ public readonly struct Brush
             return;
         }
 
-        // One more pixel all round leaves room for the smooth edge.
-        var padded = Rect.Unit.Grown(new Vector2(_list.UnitsPerPixel(center) / 2) / half);
-        var (min, max) = part is { } window ? padded.Intersect(window) : padded;
+        // One more pixel all round leaves room for the smooth edge. A glow has none, and fades out short of its quad.
+        var margin = _isGlow ? new(-UnseenFringe(color.A) / 2) : new Vector2(_list.UnitsPerPixel(center) / 2) / half;
+        var painted = Rect.Unit.Grown(margin);
+        var (min, max) = part is { } window ? painted.Intersect(window) : painted;
         if (min.X < max.X && min.Y < max.Y)
         {
             _list.AddQuad(
@@ -106,6 +114,9 @@ public readonly struct Brush
             }
         }
     }
+
+    /// <summary>The outer part of a glow's radius that is too faint to see. A halo falls off as a cube.</summary>
+    private float UnseenFringe(float opacity) => (1 - _data.Y) * MathF.Cbrt(MathF.Min(Unseen / (opacity * _data.W), 1));
 
     private float SmallestSize(Vector3 point) => _list.UnitsPerPixel(point) * 1.5f / MathF.Max(_data.X + _data.Y, 0.25f);
 

@@ -23,6 +23,10 @@ public sealed record Sprite
 
     public bool IsSquare { get; init; }
 
+    /// <summary>Whether it is a round glow in which no solid part stands out.</summary>
+    internal bool IsAllHalo =>
+        this is { IsSquare: false, Thickness: null, Heat: 0, Softness: 0 } and ({ Radius: 0 } or { Radius: < 1, Halo: 1 });
+
     internal Material? Material { get; private init; }
 
     public static Sprite From(Texture texture) => new() { Material = new Material("textured").With("_MainTex", texture) };

@@ -7,6 +7,11 @@ namespace Corvanta.Engine;
 /// </summary>
 public sealed class LineRenderer : Renderer
 {
+    /// <summary>How far a loop may stray from its points for the sake of fewer triangles.</summary>
+    private const float TolerancePixels = 0.3f;
+
+    private const int FewestLoopPoints = 8;
+
     /// <summary>In the object's local space.</summary>
     public List<Vector3> Points { get; } = [];
 
@@ -41,7 +46,43 @@ public sealed class LineRenderer : Renderer
             ribbon[i] = new(Transform.TransformPoint(Points[i]), Maths.Lerp(StartWidth, EndWidth, t), Color.Lerp(StartColor, EndColor, t));
         }
 
-        new Brush(list, Sprite, Blend).Line(ribbon.AsSpan(0, Points.Count), Loop);
+        var points = ribbon.AsSpan(0, Points.Count);
+        new Brush(list, Sprite, Blend).Line(Loop ? Thinned(points, list) : points, Loop);
         ArrayPool<LinePoint>.Shared.Return(ribbon);
+    }
+
+    /// <summary>Drops every other point of a loop, in place, for as long as it is too small for that to show.</summary>
+    private static Span<LinePoint> Thinned(Span<LinePoint> loop, DrawList list)
+    {
+        while (CanHalve(loop, list))
+        {
+            for (var i = 1; i < loop.Length / 2; i++)
+            {
+                loop[i] = loop[2 * i];
+            }
+
+            loop = loop[..(loop.Length / 2)];
+        }
+
+        return loop;
+    }
+
+    private static bool CanHalve(ReadOnlySpan<LinePoint> loop, DrawList list)
+    {
+        if (loop.Length % 2 != 0 || loop.Length / 2 < FewestLoopPoints)
+        {
+            return false;
+        }
+
+        for (var i = 1; i < loop.Length; i += 2)
+        {
+            var shortcut = (loop[i - 1].Position + loop[(i + 1) % loop.Length].Position) / 2;
+            if (Vector3.Distance(loop[i].Position, shortcut) > TolerancePixels * list.UnitsPerPixel(loop[i].Position))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }

@@ -7,7 +7,8 @@ public sealed class LaneStrip(GameChannel channel) : Renderer
 {
     private const float NearZ = -2.4f;
     private const float FarZ = 44;
-    private const float Overhang = 1.2f;
+    private const float NearOverhang = 1.04f;
+    private const float FarOverhang = 1.2f;
     private const float FlareFadeRate = 7;
     private const float AlarmFadeRate = 3.5f;
     private const float NightOpacity = 0.45f;
@@ -44,7 +45,8 @@ public sealed class LaneStrip(GameChannel channel) : Renderer
         var color = Color.Lerp(channel.currentColor, AlarmColor, _alarm * 1.6f).SetA(opacity);
         var flare = new Vector4(MathF.Max(_flare, _alarm * 0.8f), NearZ, FarZ, 0);
         list.Use(Look);
-        list.AddQuad(Corner(-Overhang, NearZ), Corner(-Overhang, FarZ), Corner(Overhang, FarZ), Corner(Overhang, NearZ));
+        list.AddQuad(
+            Corner(-NearOverhang, NearZ), Corner(-FarOverhang, FarZ), Corner(FarOverhang, FarZ), Corner(NearOverhang, NearZ));
 
         Vertex Corner(float across, float z) =>
             new(Transform.TransformPoint(new(across * channel.size.X / 2, 0, z)), color, new(across, z), flare);

@@ -24,7 +24,7 @@ public static class ShipMeshes
         ]);
 
     /// <summary>A cone with its apex at the origin and a base of radius 1 at y = −1.</summary>
-    public static readonly Mesh Reticle = Cone(segments: 64);
+    public static readonly Mesh Reticle = Cone(segments: 32);
 
     private static Mesh Cone(int segments)
     {

@@ -32,11 +32,12 @@ public sealed class StarField : Renderer
     {
         ref readonly var view = ref list.View;
         var brush = new Brush(list, Sprites.Disc, Blend.Additive, Shader);
-        var screen = new Rect(Vector2.Zero, view.Size).Grown(new(view.Size.Y / 30));
+        var horizon = Stage.Graphics.HiddenByGround(view) * view.Size.Y;
+        var sky = new Rect(new(0, horizon), view.Size).Grown(new(view.Size.Y / 30));
         foreach (var (direction, size, color, twinkleRate) in _stars)
         {
             var position = view.Position + direction * Distance;
-            if (view.Depth(position) > 0 && screen.Contains(view.ToScreen(position).AsVector2()))
+            if (view.Depth(position) > 0 && sky.Contains(view.ToScreen(position).AsVector2()))
             {
                 var twinkle = 0.8f + 0.2f * (float)Math.Sin(Time.Now * twinkleRate + direction.X * 1000);
                 brush.Billboard(position, size, color.Faded(twinkle));
