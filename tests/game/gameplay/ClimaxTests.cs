@@ -66,8 +66,7 @@ public sealed class ClimaxTests
                 }
 
                 var pixel = Camera.Main.WorldToScreenPoint(Vector3.Transform(new(rect.Min + share * rect.Size, 0), toWorld));
-                if (pixel.Z > 0 && pixel.X >= box.Min.X && pixel.X <= box.Max.X && pixel.Y >= box.Min.Y
-                    && pixel.Y <= box.Max.Y)
+                if (pixel.Z > 0 && box.Contains(pixel.AsVector2()))
                 {
                     return true;
                 }
@@ -109,12 +108,8 @@ public sealed class ClimaxTests
             }
         }
 
-        private Rect Heart(Vector3 world)
-        {
-            var centre = Camera.Main.WorldToScreenPoint(world).AsVector2();
-            var half = new Vector2(HeartShare * game.Stage.Display.Height);
-            return new(centre - half, centre + half);
-        }
+        private Rect Heart(Vector3 world) => Rect.Around(
+            Camera.Main.WorldToScreenPoint(world).AsVector2(), new(2 * HeartShare * game.Stage.Display.Height));
 
         private static SpriteRenderer Part(Component owner, string name) =>
             owner.GameObject.FindInChildren<SpriteRenderer>().First(sprite => sprite.GameObject.Name == name);
