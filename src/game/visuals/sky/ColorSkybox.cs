@@ -28,12 +28,17 @@ public sealed class ColorSkybox(Material skybox) : Behavior
         }
     }
 
+    /// <summary>The nebula's brightness at rest.</summary>
+    private const float RestExposure = 1.36f;
+
     private void UpdateTint()
     {
         var effects = TemporalEffectsManager.instance;
         skybox.SetColor(Tint, effects.Darken(ColorManager.instance.primaryColor1));
 
-        // The eye adapts, so that night is deep without going black.
-        skybox.SetFloat("_Exposure", 1.1f / MathF.Sqrt(MathF.Max(1 - effects.darknessScale, 0.01f)));
+        // The shader softens the tint's brightness, to the power 0.85, so that dim theme colours still light the gas.
+        // The darkness that the tint carries must dim the light in full, and a little more, since the bright gas
+        // gives way slowly; otherwise night would hardly fall.
+        skybox.SetFloat("_Exposure", RestExposure * MathF.Pow(effects.lightScale, 0.4f));
     }
 }
