@@ -106,6 +106,8 @@ public sealed class PlanetTests : IDisposable
     [Fact]
     public void The_sky_and_the_planet_dim_as_night_falls_and_brighten_by_day()
     {
+        // The glass's reflection is then taken only for a new theme, so the glass itself must follow the darkness.
+        ConfigManager.instance.AddOverrides(new() { bools = { ["planetSurfaceReflectionProbe.refreshEveryFrame"] = false } });
         Assemble("Glass", ["Nebula"], []);
         _game.SetTheme(Color.Hex(0x4636B8), Color.Hex(0xF2889B));
 
@@ -114,7 +116,8 @@ public sealed class PlanetTests : IDisposable
         Assert.All(rest.Zip(night), light => Assert.InRange(light.Second, 0.01f, light.First / 3));
         Assert.All(rest.Zip(day), light => Assert.True(light.Second > light.First * 1.3f, $"{light} by day"));
 
-        // The nebula's light as the skybox shader gives it, the glass, the clouds and the sister world.
+        // The nebula's light as the skybox shader gives it, the glass against the sky in its reflection, the clouds and
+        // the sister world.
         float[] LightAt(float day, float night)
         {
             TemporalManager.instance.UpdateScales(day, night, 0);
@@ -127,7 +130,7 @@ public sealed class PlanetTests : IDisposable
             return
             [
                 MathF.Pow(skybox.GetColor("_Tint").B, 0.85f) * skybox.GetFloat("_Exposure"),
-                Material("glass").GetColor("_Color").G,
+                Material("glass").GetColor("_Color").G / Material("glass").GetFloat("_ReflectedLight"),
                 Material("nebula-cloud").GetColor("_TintColor").G,
                 list.Vertices[list.Indices[world.FirstIndex]].Color.G,
             ];
