@@ -1,11 +1,10 @@
-using TemporalSystem;
-
 namespace Corvanta.Tour;
 
 /// <summary>
-/// How far night darkens each planet's sky and a moon's day brightens it. The brightness is the mean Rec. 709 luma
-/// (0-255) of the picture above the horizon, drawn with the notes, lanes, ships, sky word, sun and interface hidden;
-/// the pictures show what was measured.
+/// How far night darkens each planet's sky and a moon's day brightens it, against the rest at the start of the first
+/// phase. The brightness is the mean Rec. 709 luma (0-255) of the picture above the horizon, drawn without the sky word
+/// or sun and without all that lies in front of the backdrop: notes, lanes, ships and their beams, weather and the
+/// interface. The pictures show what was measured.
 /// </summary>
 internal sealed class NightChapter : Chapter
 {
@@ -31,7 +30,7 @@ internal sealed class NightChapter : Chapter
         ScriptedPlayer.Join(moon);
         var moonRest = Measure(photographer, moon.RunToPhase(1), "moon-rest");
         var day = Measure(photographer, moon.RunToPhase(1, FullDay), "moon-day");
-        Console.WriteLine($"{"moon (full day)",-22} {moonRest,12} {day,18} {day.Brightness / moonRest.Brightness,6:0.00}");
+        Console.WriteLine($"{"moon, at full day",-22} {moonRest,12} {day,18} {day.Brightness / moonRest.Brightness,6:0.00}");
     }
 
     private static Reading Measure(Photographer photographer, TestGame game, string name)
@@ -54,12 +53,12 @@ internal sealed class NightChapter : Chapter
             sum += 0.2126 * frame[pixel * 4] + 0.7152 * frame[pixel * 4 + 1] + 0.0722 * frame[pixel * 4 + 2];
         }
 
-        return new(sum / (rows * width), TemporalEffectsManager.instance.darknessScale, TemporalManager.instance.nightScale);
+        return new(sum / (rows * width), TemporalEffectsManager.instance.darknessScale);
     }
 
     private static bool InSkyObject(Renderer renderer) => renderer.GameObject.FindInParents<SkyObject>() is not null;
 
-    private readonly record struct Reading(double Brightness, float Darkness, float Night)
+    private readonly record struct Reading(double Brightness, float Darkness)
     {
         public override string ToString() => $"{Brightness,5:0.0} (d {Darkness:0.00})";
     }
