@@ -8,6 +8,9 @@ public sealed class ColorSkybox(Material skybox) : Behavior
 {
     private const string Tint = "_Tint";
 
+    /// <summary>The nebula's brightness at rest.</summary>
+    private const float RestExposure = 1.36f;
+
     private Color _originalTint;
 
     protected override void AwakeBehavior()
@@ -27,9 +30,6 @@ public sealed class ColorSkybox(Material skybox) : Behavior
             TemporalManager.instance.OnTimeChanged -= UpdateTint;
         }
     }
-
-    /// <summary>The nebula's brightness at rest.</summary>
-    private const float RestExposure = 1.36f;
 
     private void UpdateTint()
     {

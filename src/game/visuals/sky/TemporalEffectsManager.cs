@@ -5,7 +5,7 @@ namespace Corvanta;
 /// <summary>Turns the day and night scales into the one darkness that the sky, the sun and the planet follow.</summary>
 public sealed class TemporalEffectsManager : Singleton<TemporalEffectsManager>
 {
-    /// <summary>The light that the usual darkness at rest leaves, for which the sky's colours and brightness were chosen.</summary>
+    /// <summary>The light left by the usual darkness at rest, for which the sky's colours and brightness were chosen.</summary>
     private const float RestLight = 0.65f;
 
     private float _darknessBaselineAmount;
@@ -32,7 +32,7 @@ public sealed class TemporalEffectsManager : Singleton<TemporalEffectsManager>
         }
     }
 
-    /// <summary>The light that the darkness leaves, against that at rest: about 0.25 at full night, 1.5 in full day.</summary>
+    /// <summary>The light that the darkness leaves, against that at rest: under a quarter at night, 1.5 in full day.</summary>
     public float lightScale => (1 - darknessScale) / RestLight;
 
     /// <summary>A colour as it looks in the present darkness.</summary>
