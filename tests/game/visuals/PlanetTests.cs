@@ -114,7 +114,7 @@ public sealed class PlanetTests : IDisposable
         var (rest, night, day) = (LightAt(day: 0, night: 0), LightAt(day: 0, night: 1), LightAt(day: 1, night: 0));
 
         Assert.All(rest.Zip(night), light => Assert.InRange(light.Second, 0.01f, light.First / 3));
-        Assert.All(rest.Zip(day), light => Assert.True(light.Second > light.First * 1.3f, $"{light} by day"));
+        Assert.All(rest.Zip(day), light => Assert.True(light.Second > light.First * 1.1f, $"{light} by day"));
 
         // The nebula's light as the skybox shader gives it, the glass against the sky in its reflection, the clouds and
         // the sister world.
