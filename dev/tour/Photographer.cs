@@ -34,14 +34,20 @@ internal sealed class Photographer(GlRenderer renderer, string pathPrefix, int w
     /// <summary>Saves the current stage's frame.</summary>
     public void Shoot(string name)
     {
-        var stage = Stage.Current;
-        renderer.Draw(stage);
-        var info = new SKImageInfo((int)stage.Display.Width, (int)stage.Display.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
-        var topRowFirst = renderer.ReadPixels().Chunk(info.RowBytes).Reverse().SelectMany(row => row).ToArray();
-
-        using var image = SKImage.FromPixelCopy(info, topRowFirst);
+        var info = FrameInfo();
+        using var image = SKImage.FromPixelCopy(info, Frame());
         using var pixels = image.PeekPixels();
         using var file = File.Create($"{pathPrefix}-{name}.png");
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
     }
+
+    /// <summary>Draws the current stage's frame: rows of red, green, blue and a spare byte, the top row first.</summary>
+    public byte[] Frame()
+    {
+        renderer.Draw(Stage.Current);
+        return [.. renderer.ReadPixels().Chunk(FrameInfo().RowBytes).Reverse().SelectMany(row => row)];
+    }
+
+    private static SKImageInfo FrameInfo() =>
+        new((int)Stage.Current.Display.Width, (int)Stage.Current.Display.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
 }

@@ -3,7 +3,7 @@ namespace Corvanta.Tour;
 /// <summary>Every planet through one phase, a moon's sunrise, the ships' flights, and the three qualities.</summary>
 internal sealed class LevelsChapter : Chapter
 {
-    private static readonly string[] Planets =
+    public static readonly string[] Planets =
         ["aubade", "velmira", "tessaly", "marisol", "bellweather", "kestrel", "irimi", "halcyon", "quintara", "vesper"];
 
     public override void Run(Photographer photographer)
@@ -20,7 +20,7 @@ internal sealed class LevelsChapter : Chapter
     private static void ShowPhase(Photographer photographer, string planet)
     {
         using var game = Play(photographer, $"planet.{planet}");
-        foreach (var (name, progress) in new[] { ("start", 0.08f), ("middle", 0.52f), ("end", 0.86f) })
+        foreach (var (name, progress) in new[] { ("start", 0.08f), ("middle", 0.52f), ("end", 0.86f), ("night", 0.94f) })
         {
             game.RunToPhase(1, progress);
             photographer.Shoot($"{planet}-{name}");

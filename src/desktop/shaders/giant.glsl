@@ -34,9 +34,9 @@ vec4 giantAt(vec2 p)
     return vec4(mix(air * halo * halo * halo * 0.5, body + dither(), disc), disc);
 }
 
-// Some of the sky lies in front of it, and more at the horizon.
+// Some of the sky lies in front of it, and more at the horizon. The vertex colour is the light of the time of day.
 vec4 seenFromAfar(vec4 color)
 {
     float clearness = vColor.a * sqrt(vColor.a) * saturate(0.55 + abs(vPosition.y) * 0.005);
-    return vec4(color.rgb, color.a * 0.92) * clearness;
+    return vec4(color.rgb * vColor.rgb, color.a * 0.92) * clearness;
 }

@@ -12,5 +12,6 @@ void main()
     float peak = max(max(vColor.r, vColor.g), max(vColor.b, 1e-3));
     vec3 rich = vColor.rgb * sqrt(vColor.rgb / peak);
     rich *= 2.4 - 1.15 * dot(rich / peak, vec3(0.3, 0.6, 0.1)); // Blue needs more light than gold to shine as much.
-    fragColor = blended(vec4(rich * pow(_TintColor.rgb, vec3(0.3)), vColor.a * cover));
+    // The tint is the light left by the darkness, 0.65 at rest: a cloud dims with the sky behind it.
+    fragColor = blended(vec4(rich * _TintColor.rgb * 1.35, vColor.a * cover));
 }

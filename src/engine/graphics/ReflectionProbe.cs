@@ -13,6 +13,9 @@ public sealed class ReflectionProbe(int shortSide = 200) : Component
     /// <summary>Takes the picture again when this frame is drawn.</summary>
     public void Render() => _renderedFor = null;
 
+    /// <summary>Whether the picture will be taken again when this frame is drawn.</summary>
+    public bool IsStale => _renderedFor != Stage.Display.Size;
+
     protected internal override void OnEnable()
     {
         Stage.Graphics.Probes.Add(this);

@@ -103,6 +103,48 @@ public sealed class PlanetTests : IDisposable
             .Select(vertex => MathF.Sign(vertex.Position.Y)).Distinct().Order();
     }
 
+    [Fact]
+    public void The_sky_and_the_planet_dim_as_night_falls_and_brighten_by_day()
+    {
+        // The glass's reflection is then taken only for a new theme, so the glass itself must follow the darkness.
+        ConfigManager.instance.AddOverrides(new() { bools = { ["planetSurfaceReflectionProbe.refreshEveryFrame"] = false } });
+        Assemble("Glass", ["Nebula"], []);
+        _game.SetTheme(Color.Hex(0x4636B8), Color.Hex(0xF2889B));
+
+        var (rest, night, day) = (LightAt(day: 0, night: 0), LightAt(day: 0, night: 1), LightAt(day: 1, night: 0));
+
+        Assert.All(rest.Zip(night), light => Assert.InRange(light.Second, 0.01f, light.First / 3));
+        Assert.All(rest.Zip(day), light => Assert.True(light.Second > light.First * 1.1f, $"{light} by day"));
+
+        // The nebula's light as the skybox shader gives it, the glass against the sky in its reflection, the clouds and
+        // the sister world.
+        float[] LightAt(float day, float night)
+        {
+            TemporalManager.instance.UpdateScales(day, night, 0);
+            _game.Step();
+            var list = new DrawList();
+            _game.Stage.Draw(list);
+
+            var skybox = _game.Stage.Graphics.Skybox!;
+            var world = list.Batches.ToArray().First(batch => batch.Material.Shader.StartsWith("sister-world"));
+            return
+            [
+                MathF.Pow(skybox.GetColor("_Tint").B, 0.85f) * skybox.GetFloat("_Exposure"),
+                Material("glass").GetColor("_Color").G / Material("glass").GetFloat("_ReflectedLight"),
+                Material("nebula-cloud").GetColor("_TintColor").G,
+                list.Vertices[list.Indices[world.FirstIndex]].Color.G,
+            ];
+        }
+
+        Material Material(string shader) =>
+            _game.Stage.FindAll<Renderer>().Select(renderer => renderer switch
+            {
+                MeshRenderer mesh => mesh.Material,
+                ParticleSystem particles => particles.Material,
+                _ => null,
+            }).First(material => material?.Shader == shader)!;
+    }
+
     private void Assemble(string surface, List<string> stratospheres, List<string> weathers)
     {
         _surface.resource = new(new() { layer = surface });

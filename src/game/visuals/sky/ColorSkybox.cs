@@ -8,6 +8,9 @@ public sealed class ColorSkybox(Material skybox) : Behavior
 {
     private const string Tint = "_Tint";
 
+    /// <summary>The nebula's brightness at rest.</summary>
+    private const float RestExposure = 1.364f;
+
     private Color _originalTint;
 
     protected override void AwakeBehavior()
@@ -33,7 +36,11 @@ public sealed class ColorSkybox(Material skybox) : Behavior
         var effects = TemporalEffectsManager.instance;
         skybox.SetColor(Tint, effects.Darken(ColorManager.instance.primaryColor1));
 
-        // The eye adapts, so that night is deep without going black.
-        skybox.SetFloat("_Exposure", 1.1f / MathF.Sqrt(MathF.Max(1 - effects.darknessScale, 0.01f)));
+        // The shader softens the tint's brightness, to the power 0.85, so that dim theme colours still light the gas.
+        // At night the darkness that the tint carries must dim the light in full, and a little more, since the bright
+        // gas gives way slowly; otherwise night would hardly fall. By day the light grows more gently: the screens
+        // that stand in full daylight were composed in it.
+        var light = effects.lightScale;
+        skybox.SetFloat("_Exposure", RestExposure * MathF.Pow(light, light < 1 ? 0.4f : -0.5f));
     }
 }

@@ -5,6 +5,9 @@ namespace Corvanta;
 /// <summary>Turns the day and night scales into the one darkness that the sky, the sun and the planet follow.</summary>
 public sealed class TemporalEffectsManager : Singleton<TemporalEffectsManager>
 {
+    /// <summary>The light left by the usual darkness at rest, for which the sky's colours and brightness were chosen.</summary>
+    private const float RestLight = 0.65f;
+
     private float _darknessBaselineAmount;
     private float _darknessDayFinalAmount;
     private float _darknessNightFinalAmount;
@@ -28,6 +31,9 @@ public sealed class TemporalEffectsManager : Singleton<TemporalEffectsManager>
             return (day * byDay + night * byNight) / (day + night);
         }
     }
+
+    /// <summary>The light that the darkness leaves, against that at rest: under a quarter at night, 1.5 in full day.</summary>
+    public float lightScale => (1 - darknessScale) / RestLight;
 
     /// <summary>A colour as it looks in the present darkness.</summary>
     public Color Darken(Color color) => Color.Lerp(color, Color.Black, darknessScale);

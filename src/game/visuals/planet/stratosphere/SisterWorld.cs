@@ -11,6 +11,9 @@ public sealed class SisterWorld : Renderer
     private const float Distance = 1000;
     private const float HaloRadius = 1.14f;
 
+    /// <summary>How far a world so far away is shaded from the theme's colours.</summary>
+    private const float Shade = 0.175f;
+
     /// <summary>An upright window has room for it only in the top right corner.</summary>
     private static readonly Placement Corner = new(Side: 410, Height: 415, Radius: 40);
 
@@ -19,6 +22,7 @@ public sealed class SisterWorld : Renderer
     private Placement _placement;
     private Matrix3x2 _untilt;
     private Vector2 _reach;
+    private Color _light = Color.White;
 
     /// <summary>Late, since a level begins after the frame's updates and is drawn in that same frame.</summary>
     protected override void LateUpdate()
@@ -30,9 +34,12 @@ public sealed class SisterWorld : Renderer
             Shape(Nebula.RandomFor(theme.primaryColor1));
         }
 
-        var night = TemporalEffectsManager.instance.darknessScale * 0.5f;
-        _material.SetColor("_Color1", Color.Lerp(theme.primaryColor1, Color.Black, night));
-        _material.SetColor("_Color2", Color.Lerp(theme.primaryColor2, Color.Black, night));
+        _material.SetColor("_Color1", Color.Lerp(theme.primaryColor1, Color.Black, Shade));
+        _material.SetColor("_Color2", Color.Lerp(theme.primaryColor2, Color.Black, Shade));
+
+        // It dims and brightens with the sky round it.
+        var light = TemporalEffectsManager.instance.lightScale;
+        _light = new Color(light, light, light, 1);
     }
 
     protected override void Draw(DrawList list)
@@ -47,7 +54,7 @@ public sealed class SisterWorld : Renderer
         list.AddQuad(At(-_reach.X, bottom), At(-_reach.X, _reach.Y), At(_reach.X, _reach.Y), At(_reach.X, bottom));
 
         Vertex At(float x, float y) =>
-            new(center + right * x + up * y, Color.White, Vector2.Transform(new(x, y), _untilt));
+            new(center + right * x + up * y, _light, Vector2.Transform(new(x, y), _untilt));
     }
 
     private void Shape(Random random)

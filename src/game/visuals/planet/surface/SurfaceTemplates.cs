@@ -22,6 +22,7 @@ internal static class SurfaceTemplates
         plain.Transform.LocalScale = new(PlainWidth * 2, PlainWidth, 1);
         var glass = new Material("glass") { Blend = Blend.Opaque }
             .With("_Color", Color.White)
+            .With("_ReflectedLight", 1)
             .With("_Reflection", probe.Texture)
             .With("_Matter", Nebula.instance.matter);
         var mesh = plain.Add(new MeshRenderer(Mesh.Quad, glass));
