@@ -72,6 +72,33 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void A_click_goes_to_the_node_seen_under_it_though_a_locked_one_has_its_middle_nearer()
+    {
+        var (open, locked) = (Child("The Cradle"), Child("The Far Choir"));
+        open.Enabled = locked.Enabled = false;
+        open.Transform.LocalPosition = new(0, 0, -0.6f);
+        _game.Step();
+        locked.Transform.Position = Camera.Main.ScreenToWorldPoint(OnScreen(open) + new Vector2(64, 0), 750);
+        _game.Run(1.5);
+
+        // Inside the open node's ring, beyond the middle of the gap, and outside the locked node's ring.
+        var (from, to) = (OnScreen(open), OnScreen(locked));
+        var gap = Vector2.Distance(from, to);
+        var (nearest, farthest) = (gap / 2, MathF.Min(RingRadius(open), gap - RingRadius(locked)));
+        Assert.True(farthest - nearest > 4, $"The rings leave no room: {nearest} to {farthest} pixels.");
+        _game.Click(from + Vector2.Normalize(to - from) * (nearest + farthest) / 2).Run(MapDriving.FlightSeconds);
+        Assert.Equal("The Cradle", Selected);
+
+        MapNode Child(string name) => Map.rootNode.children.Single(child => child.GameObject.Name == name);
+
+        static Vector2 OnScreen(MapNode node) => Camera.Main.WorldToScreenPoint(node.Transform.Position).AsVector2();
+
+        float RingRadius(MapNode node) => _game.Stage.FindAll<CelestialMapNodeOverlay>().Single(overlay => overlay.node == node)
+            .GameObject.FindInChildren<RectTransform>().Single(rect => rect.GameObject.Name == "Ring").Rect.Width
+            * Map.overlayCanvas.ScaleFactor / 2;
+    }
+
+    [Fact]
     public void Go_flies_a_level_at_a_time_to_a_planet_in_another_galaxy()
     {
         Array.ForEach(["velmira", "tessaly", "marisol", "bellweather"], name => _game.EarnStars($"planet.{name}", 5));

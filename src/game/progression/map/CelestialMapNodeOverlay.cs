@@ -7,6 +7,7 @@ namespace Corvanta;
 
 /// <summary>What an overlay shows while its node is open, and what while it is locked.</summary>
 public sealed record CelestialOverlayParts(
+    RectTransform ring,
     RectTransform caption,
     Label nameLabel,
     CanvasGroup unlockedGroup,
@@ -83,6 +84,7 @@ public sealed class CelestialMapNodeOverlay(RectTransform rectTransform, CanvasG
         if (onScreen.Z <= 0)
         {
             canvasGroup.Alpha = 0;
+            FitCollider(0);
             return;
         }
 
@@ -90,6 +92,7 @@ public sealed class CelestialMapNodeOverlay(RectTransform rectTransform, CanvasG
         canvasGroup.Alpha = alpha * Maths.InverseLerp(-0.55f, -0.15f, (owner.parent as CelestialMapNode)?.viewDepth ?? 0);
         rectTransform.AnchoredPosition = onScreen.AsVector2() / scale;
         rectTransform.SizeDelta = new(MathF.Min(owner.projectionSpaceRadius, 2) * Stage.Display.Height / scale);
+        FitCollider(parts.ring.Rect.Width * scale / 2);
 
         var target = IsCrowdedFromBelow(owner, onScreen, scale) ? 1 : 0;
         _captionHeight = Maths.Lerp(_captionHeight, target, Gestures.DampenFactor(9, Time.Delta));
