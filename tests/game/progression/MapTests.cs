@@ -99,6 +99,19 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void The_captions_fade_out_behind_a_window_and_come_back_once_it_closes()
+    {
+        var captions = _game.Stage.Find<OverlaysUnderCover>()!;
+        Assert.Equal(1, captions.alpha);
+
+        PrivacySystem.PrivacyManager.instance.ShowConsentPrompt();
+        _game.Run(1.5);
+        Assert.Equal(0, captions.alpha);
+        _game.ClickOn("Consent_Accept").Run(2.5);
+        Assert.Equal(1, captions.alpha);
+    }
+
+    [Fact]
     public void Go_flies_a_level_at_a_time_to_a_planet_in_another_galaxy()
     {
         Array.ForEach(["velmira", "tessaly", "marisol", "bellweather"], name => _game.EarnStars($"planet.{name}", 5));
