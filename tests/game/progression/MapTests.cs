@@ -111,6 +111,44 @@ public sealed class MapTests : IDisposable
         Assert.Equal(1, captions.alpha);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void No_caption_covers_a_sibling_s_wherever_the_orbits_bring_them(int width, int height)
+    {
+        _game.Stage.Display.Resize(width, height);
+        var random = new Random(11);
+        List<string> overlaps = [];
+        foreach (var name in new[] { "Universe", "The Cradle", "Matins", "Lantern", "The Far Choir", "Ember" })
+        {
+            var node = name == "Universe" ? Map.rootNode : Descendant(Map.rootNode, name)!;
+            Map.SelectNodeThroughHierarchyAnimated(node);
+            _game.RunUntil(() => Map.selectedNode == node, 30);
+            for (var sample = 0; sample < 40; sample++)
+            {
+                foreach (var child in node.children.OfType<CelestialMapNode>())
+                {
+                    child.orbitTilt = new(random.Next(360), random.Next(360), random.Next(360));
+                }
+
+                _game.Run(1.5);
+                var shown = _game.Stage.FindAll<CelestialMapNodeOverlay>().Where(overlay => overlay.node?.parent == node)
+                    .Select(overlay => (overlay.node!.GameObject.Name, Words(overlay))).Where(caption => caption.Item2 is not null)
+                    .ToList();
+                overlaps.AddRange(
+                    from a in shown
+                    from b in shown
+                    where string.CompareOrdinal(a.Name, b.Name) < 0 && !a.Item2!.Value.Intersect(b.Item2!.Value).IsEmpty
+                    select $"{name}, {a.Name} and {b.Name}");
+            }
+        }
+
+        Assert.Empty(overlaps);
+
+        static MapNode? Descendant(MapNode node, string name) => node.children.Find(child => child.GameObject.Name == name)
+            ?? node.children.Select(child => Descendant(child, name)).FirstOrDefault(found => found is not null);
+    }
+
     [Fact]
     public void Go_flies_a_level_at_a_time_to_a_planet_in_another_galaxy()
     {
@@ -230,5 +268,25 @@ public sealed class MapTests : IDisposable
         Assert.InRange(Camera.Main.Transform.Position.Length(), 0, 20);
         Assert.Null(_game.Stage.Find<NavigationUIBlock>());
         Assert.Null(_game.Stage.Find<MapNode>());
+    }
+
+    /// <summary>The pixels that a caption's words cover, while it is fully shown.</summary>
+    private static Rect? Words(CelestialMapNodeOverlay overlay)
+    {
+        var caption = overlay.GameObject.FindInChildren<RectTransform>().Single(rect => rect.GameObject.Name == "Caption");
+        if (caption.GameObject.Find<CanvasGroup>() is { Alpha: < 0.9f })
+        {
+            return null;
+        }
+
+        var scale = Map.overlayCanvas.ScaleFactor;
+        var words = caption.GameObject.FindInChildren<Graphic>()
+            .Where(graphic => graphic is Label or Icon && graphic.GameObject.FindInParents<CanvasGroup>() is not { Alpha: 0 })
+            .Select(graphic =>
+            {
+                var (at, rect) = (graphic.Transform.Position.AsVector2(), graphic.GameObject.Find<RectTransform>()!.Rect);
+                return new Rect(at + rect.Min * scale, at + rect.Max * scale);
+            });
+        return words.Aggregate((a, b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
     }
 }

@@ -47,7 +47,7 @@ public static class MapTemplates
         var price = locked.Text(null, Figures);
         locked.Icon("star", 14, Theme.SoftInk);
 
-        var parts = new CelestialOverlayParts(ring, caption, name, unlocked.Group(), progress, meter, locked.Group(), price);
+        var parts = new CelestialOverlayParts(ring, caption, caption.Group(), name, unlocked.Group(), progress, meter, locked.Group(), price);
         root.Add(new CelestialMapNodeOverlay(frame, frame.Group(), parts));
     }
 }
