@@ -9,8 +9,9 @@ public static class GameScene
 {
     public static void Build(GameObject scene, SceneOptions options)
     {
-        // These two wake first, and in this order: the update check needs the level list that start-up loads.
-        // It wakes first, and decides the order of the rest.
+        // Start-up must be the first component: it wakes first, and wakes the managers in the order the game needs,
+        // the reset on update before any of them reads a stored record. The rest wake at their first use, or with the
+        // scene.
         scene.Add(new Startup(scene.Stage.App.Settings(WebAssetSource.AddressSetting)));
         scene.Add(new GameDataResetOnUpdateManager());
 

@@ -7,6 +7,13 @@ internal sealed class MapChapter : Chapter
 {
     public override void Run(Photographer photographer)
     {
+        using (var first = photographer.NewGame())
+        {
+            first.Load("map");
+            first.Run(3);
+            photographer.Shoot("0-first-visit");
+        }
+
         using var game = photographer.NewGame().OpenMap(("planet.aubade", 5), ("planet.velmira", 3));
         photographer.Shoot("1-universe");
 

@@ -9,6 +9,7 @@ internal sealed class ScreensChapter : Chapter
     {
         FirstStart(photographer);
         WellUnderWay(photographer);
+        FarAlong(photographer);
     }
 
     private static void FirstStart(Photographer photographer)
@@ -67,5 +68,13 @@ internal sealed class ScreensChapter : Chapter
         photographer.Shoot("pause");
         game.ClickOn("Pause_Resume").RunToCompletion().RunToBlock(LevelEndUI.Template).Run(2);
         photographer.Shoot("end");
+    }
+
+    /// <summary>A level with four lanes, whose start panel shows four keys.</summary>
+    private static void FarAlong(Photographer photographer)
+    {
+        using var game = photographer.NewGame().Load().OpenWholePath();
+        game.ClickNode("planet.halcyon");
+        photographer.Shoot("start-four-lanes");
     }
 }

@@ -29,6 +29,41 @@ public sealed class GameOverTests
     }
 
     [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 2)]
+    public void A_planet_gives_health_back_when_a_blind_phase_is_played_again_and_a_moon_never_does(
+        bool moon, int health)
+    {
+        _level.Template.phases[1].blind = true;
+        _level.Overrides.ints["song.moon.phaseLengthInMeasures"] = 6;
+        if (moon)
+        {
+            _level.Node = new PathMoonResource { id = "moon.fixture", filteredPhase = 1 };
+        }
+
+        using var game = _level.Start();
+        game.Gameplay.gameOverMode = GameOverMode.Enabled;
+        ScriptedPlayer.Join(game);
+
+        game.RunToBeat(10.5).Press(Key.X).Run(0.1);
+        Assert.Equal(2, game.Gameplay.numHealth);
+        Assert.Equal(health, game.RunToPhase(1, pass: 1).Gameplay.numHealth);
+    }
+
+    [Fact]
+    public void A_note_missed_on_the_way_into_the_last_phase_may_empty_the_health_but_never_ends_the_game()
+    {
+        _level.Template.phases[3].freeplay = false;
+        using var game = _level.Start(DifficultyMode.Hard);
+        game.Gameplay.gameOverMode = GameOverMode.Enabled;
+        ScriptedPlayer.Join(game, (_, beat) => beat is not (30 or 35.5));
+
+        game.RunToBeat(37);
+        Assert.Equal(game.Song.lastPhase, game.Song.currentPhase);
+        Assert.Equal((0, GameState.Playing, 2f), (game.Gameplay.numHealth, game.Gameplay.gameState, Conductor.instance.tempo));
+    }
+
+    [Theory]
     [InlineData(GameOverMode.Enabled, 2)]
     [InlineData(GameOverMode.Disabled, 4)]
     public void A_mistake_flashes_and_sounds_in_either_mode_and_halves_the_bar_when_it_costs_health(

@@ -75,6 +75,29 @@ public sealed class PhaseTests
     }
 
     [Fact]
+    public void Blindness_eases_in_over_the_first_beats_of_a_blind_pass()
+    {
+        (_level.Template.phases[1].blind, _level.Template.phases[1].lengthInMeasures) = (true, 4);
+        _level.Overrides.bools["gameplay.blindTrainingEnabled"] = false;
+        using var game = _level.Start(DifficultyMode.Hard);
+
+        var blindness = new[] { 4.1, 4.2, 6 }.Select(beat => game.RunToBeat(beat).Gameplay.blindnessScale);
+        Assert.Equal("0.05 0.10 0.18", string.Join(' ', blindness.Select(value => $"{value:F2}")));
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 0.2116f)]
+    public void Blindness_clears_once_the_next_phase_is_chosen_but_stays_into_the_last(int nextPhase, float blindness)
+    {
+        (_level.Template.phases[1].blind, _level.Template.phases[2].blind) = (true, true);
+        using var game = _level.Start(DifficultyMode.Medium).RunToPhase(nextPhase, 0.5f);
+
+        Assert.NotEqual(PhaseState.BlindTesting, game.Gameplay.currentPhaseState);
+        Assert.Equal(blindness, game.Gameplay.blindnessScale, 0.005);
+    }
+
+    [Fact]
     public void In_full_blindness_notes_vanish_before_the_line_until_a_mistake_reveals_them()
     {
         (_level.Template.phases[1].blind, _level.Template.phases[1].lengthInMeasures) = (true, 12);

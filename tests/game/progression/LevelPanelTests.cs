@@ -22,6 +22,22 @@ public sealed class LevelPanelTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => _game.Control("Level_GameOver"));
     }
 
+    [Theory]
+    [InlineData("planet.aubade", "W X")]
+    [InlineData("planet.velmira", "W X")]
+    [InlineData("planet.bellweather", "W X C")]
+    [InlineData("planet.halcyon", "W X C V")]
+    public void The_start_panel_shows_the_keys_of_the_level_s_own_lanes_in_the_player_s_layout(string id, string keys)
+    {
+        _game.Stage.Input.Keys.Layout = key => key == Key.Z ? "W" : null;
+        var panel = LevelManager.instance.ShowLevelStartUI(_game.Node(id).planetResource);
+        _game.Step();
+
+        var shown = panel.GameObject.FindInChildren<KeyLabel>().Where(key => key.GameObject.ActiveInHierarchy)
+            .Select(key => key.GameObject.FindInChildren<Label>().Single().Text);
+        Assert.Equal(keys, string.Join(' ', shown));
+    }
+
     [Fact]
     public void The_end_panel_counts_up_to_the_score_and_then_to_the_stars()
     {

@@ -72,6 +72,84 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void A_click_goes_to_the_node_seen_under_it_though_a_locked_one_has_its_middle_nearer()
+    {
+        var (open, locked) = (Child("The Cradle"), Child("The Far Choir"));
+        open.Enabled = locked.Enabled = false;
+        open.Transform.LocalPosition = new(0, 0, -0.6f);
+        _game.Step();
+        locked.Transform.Position = Camera.Main.ScreenToWorldPoint(OnScreen(open) + new Vector2(64, 0), 750);
+        _game.Run(1.5);
+
+        // Inside the open node's ring, beyond the middle of the gap, and outside the locked node's ring.
+        var (from, to) = (OnScreen(open), OnScreen(locked));
+        var gap = Vector2.Distance(from, to);
+        var (nearest, farthest) = (gap / 2, MathF.Min(RingRadius(open), gap - RingRadius(locked)));
+        Assert.True(farthest - nearest > 4, $"The rings leave no room: {nearest} to {farthest} pixels.");
+        _game.Click(from + Vector2.Normalize(to - from) * (nearest + farthest) / 2).Run(MapDriving.FlightSeconds);
+        Assert.Equal("The Cradle", Selected);
+
+        MapNode Child(string name) => Map.rootNode.children.Single(child => child.GameObject.Name == name);
+
+        static Vector2 OnScreen(MapNode node) => Camera.Main.WorldToScreenPoint(node.Transform.Position).AsVector2();
+
+        float RingRadius(MapNode node) => _game.Stage.FindAll<CelestialMapNodeOverlay>().Single(overlay => overlay.node == node)
+            .GameObject.FindInChildren<RectTransform>().Single(rect => rect.GameObject.Name == "Ring").Rect.Width
+            * Map.overlayCanvas.ScaleFactor / 2;
+    }
+
+    [Fact]
+    public void The_captions_fade_out_behind_a_window_and_come_back_once_it_closes()
+    {
+        var captions = _game.Stage.Find<OverlaysUnderCover>()!;
+        Assert.Equal(1, captions.alpha);
+
+        PrivacySystem.PrivacyManager.instance.ShowConsentPrompt();
+        _game.Run(1.5);
+        Assert.Equal(0, captions.alpha);
+        _game.ClickOn("Consent_Accept").Run(2.5);
+        Assert.Equal(1, captions.alpha);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void No_caption_covers_a_sibling_s_wherever_the_orbits_bring_them(int width, int height)
+    {
+        _game.Stage.Display.Resize(width, height);
+        var random = new Random(11);
+        List<string> overlaps = [];
+        foreach (var name in new[] { "Universe", "The Cradle", "Matins", "Lantern", "The Far Choir", "Ember" })
+        {
+            var node = name == "Universe" ? Map.rootNode : Descendant(Map.rootNode, name)!;
+            Map.SelectNodeThroughHierarchyAnimated(node);
+            _game.RunUntil(() => Map.selectedNode == node, 30);
+            for (var sample = 0; sample < 40; sample++)
+            {
+                foreach (var child in node.children.OfType<CelestialMapNode>())
+                {
+                    child.orbitTilt = new(random.Next(360), random.Next(360), random.Next(360));
+                }
+
+                _game.Run(1.5);
+                var shown = _game.Stage.FindAll<CelestialMapNodeOverlay>().Where(overlay => overlay.node?.parent == node)
+                    .Select(overlay => (overlay.node!.GameObject.Name, Words(overlay))).Where(caption => caption.Item2 is not null)
+                    .ToList();
+                overlaps.AddRange(
+                    from a in shown
+                    from b in shown
+                    where string.CompareOrdinal(a.Name, b.Name) < 0 && !a.Item2!.Value.Intersect(b.Item2!.Value).IsEmpty
+                    select $"{name}, {a.Name} and {b.Name}");
+            }
+        }
+
+        Assert.Empty(overlaps);
+
+        static MapNode? Descendant(MapNode node, string name) => node.children.Find(child => child.GameObject.Name == name)
+            ?? node.children.Select(child => Descendant(child, name)).FirstOrDefault(found => found is not null);
+    }
+
+    [Fact]
     public void Go_flies_a_level_at_a_time_to_a_planet_in_another_galaxy()
     {
         Array.ForEach(["velmira", "tessaly", "marisol", "bellweather"], name => _game.EarnStars($"planet.{name}", 5));
@@ -190,5 +268,25 @@ public sealed class MapTests : IDisposable
         Assert.InRange(Camera.Main.Transform.Position.Length(), 0, 20);
         Assert.Null(_game.Stage.Find<NavigationUIBlock>());
         Assert.Null(_game.Stage.Find<MapNode>());
+    }
+
+    /// <summary>The pixels that a caption's words cover, while it is fully shown.</summary>
+    private static Rect? Words(CelestialMapNodeOverlay overlay)
+    {
+        var caption = overlay.GameObject.FindInChildren<RectTransform>().Single(rect => rect.GameObject.Name == "Caption");
+        if (caption.GameObject.Find<CanvasGroup>() is { Alpha: < 0.9f })
+        {
+            return null;
+        }
+
+        var scale = Map.overlayCanvas.ScaleFactor;
+        var words = caption.GameObject.FindInChildren<Graphic>()
+            .Where(graphic => graphic is Label or Icon && graphic.GameObject.FindInParents<CanvasGroup>() is not { Alpha: 0 })
+            .Select(graphic =>
+            {
+                var (at, rect) = (graphic.Transform.Position.AsVector2(), graphic.GameObject.Find<RectTransform>()!.Rect);
+                return new Rect(at + rect.Min * scale, at + rect.Max * scale);
+            });
+        return words.Aggregate((a, b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
     }
 }

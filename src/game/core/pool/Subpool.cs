@@ -3,9 +3,9 @@ namespace Corvanta;
 /// <summary>The parked copies of one template, kept under this component's object.</summary>
 public sealed class Subpool(Template template) : Behavior
 {
-    private readonly Stack<GameObject> _prefabs = new();
+    private readonly Stack<GameObject> _parked = new();
 
-    public int size => _prefabs.Count;
+    public int size => _parked.Count;
 
     public bool Populate(int num)
     {
@@ -35,7 +35,7 @@ public sealed class Subpool(Template template) : Behavior
             return null;
         }
 
-        var spawned = _prefabs.Pop();
+        var spawned = _parked.Pop();
         spawned.Transform.SetParent(null);
         return spawned;
     }
@@ -56,6 +56,6 @@ public sealed class Subpool(Template template) : Behavior
     {
         obj.SetActive(false);
         obj.Transform.SetParent(Transform);
-        _prefabs.Push(obj);
+        _parked.Push(obj);
     }
 }

@@ -25,6 +25,9 @@ public abstract class CelestialMapNode(CelestialParts parts, string bodyTemplate
 
     public MapNodeBody? body { get; private set; }
 
+    /// <summary>While the node can be tapped.</summary>
+    public CelestialMapNodeOverlay? overlay => _overlay;
+
     /// <summary>Euler angles, in degrees.</summary>
     public Vector3 orbitTilt { get; set; }
 

@@ -7,7 +7,9 @@ namespace Corvanta;
 
 /// <summary>What an overlay shows while its node is open, and what while it is locked.</summary>
 public sealed record CelestialOverlayParts(
+    RectTransform ring,
     RectTransform caption,
+    CanvasGroup captionGroup,
     Label nameLabel,
     CanvasGroup unlockedGroup,
     Label progressLabel,
@@ -21,18 +23,27 @@ public sealed record CelestialOverlayParts(
 public sealed class CelestialMapNodeOverlay(RectTransform rectTransform, CanvasGroup canvasGroup, CelestialOverlayParts parts)
     : MapNodeOverlay
 {
-    /// <summary>A sibling nearer than this, across and down in canvas units, is in the caption's way.</summary>
-    private static readonly Vector2 RoomFromSibling = new(135, 85);
+    /// <summary>The widest line of stars or of the price, in canvas units.</summary>
+    private const float MostFigureWidth = 96;
 
-    /// <summary>The same for the bright middle of the parent.</summary>
-    private static readonly Vector2 RoomFromParent = new(100, 140);
+    /// <summary>Room between two captions side by side, in canvas units.</summary>
+    private const float CaptionMargin = 8;
 
     private readonly Between _alphaTween = new();
     private UserDataManager? _records;
     private float _captionHeight;
+    private float _captionAlpha;
     private float _opacityAnimationDuration;
 
     public float alpha { get; private set; }
+
+    /// <summary>In canvas units, as of this frame's arrangement.</summary>
+    public float ringRadius { get; private set; }
+
+    public CaptionSide captionSide { get; private set; }
+
+    /// <summary>The width of the words under the ring, in canvas units.</summary>
+    public float captionWidth => MathF.Max(parts.nameLabel.NaturalWidth, MostFigureWidth) + CaptionMargin;
 
     private CelestialMapNode? Owner => node as CelestialMapNode;
 
@@ -42,7 +53,8 @@ public sealed class CelestialMapNodeOverlay(RectTransform rectTransform, CanvasG
     public override void Initialize(MapNode node)
     {
         base.Initialize(node);
-        canvasGroup.Alpha = alpha = _captionHeight = 0;
+        canvasGroup.Alpha = alpha = _captionHeight = _captionAlpha = 0;
+        captionSide = CaptionSide.Below;
         parts.nameLabel.Text = Owner?.resource?.name ?? "";
         UpdateProgress();
         _records = UserDataManager.instance;
@@ -83,6 +95,7 @@ public sealed class CelestialMapNodeOverlay(RectTransform rectTransform, CanvasG
         if (onScreen.Z <= 0)
         {
             canvasGroup.Alpha = 0;
+            FitCollider(0);
             return;
         }
 
@@ -90,33 +103,23 @@ public sealed class CelestialMapNodeOverlay(RectTransform rectTransform, CanvasG
         canvasGroup.Alpha = alpha * Maths.InverseLerp(-0.55f, -0.15f, (owner.parent as CelestialMapNode)?.viewDepth ?? 0);
         rectTransform.AnchoredPosition = onScreen.AsVector2() / scale;
         rectTransform.SizeDelta = new(MathF.Min(owner.projectionSpaceRadius, 2) * Stage.Display.Height / scale);
+        ringRadius = parts.ring.Rect.Width / 2;
+        FitCollider(ringRadius * scale);
 
-        var target = IsCrowdedFromBelow(owner, onScreen, scale) ? 1 : 0;
-        _captionHeight = Maths.Lerp(_captionHeight, target, Gestures.DampenFactor(9, Time.Delta));
+        // A caption that changes sides fades out and back in, rather than slide across its body and its neighbours.
+        captionSide = CaptionPlacement.SideOf(owner, scale);
+        var height = captionSide == CaptionSide.Above ? 1 : 0;
+        var moves = captionSide != CaptionSide.Hidden && height != _captionHeight;
+        if (moves && _captionAlpha < 0.02f)
+        {
+            (_captionHeight, moves) = (height, false);
+        }
+
+        var visible = captionSide != CaptionSide.Hidden && !moves;
+        _captionAlpha = Maths.Lerp(_captionAlpha, visible ? 1 : 0, Gestures.DampenFactor(9, Time.Delta));
+        parts.captionGroup.Alpha = _captionAlpha;
         parts.caption.AnchorMin = parts.caption.AnchorMax = new(0.5f, _captionHeight);
         parts.caption.Pivot = new(0.5f, 1 - _captionHeight);
-    }
-
-    private static bool IsCrowdedFromBelow(MapNode node, Vector3 onScreen, float scale)
-    {
-        if (node.parent is not { } parent)
-        {
-            return false;
-        }
-
-        var crowded = IsJustBelow(parent, RoomFromParent);
-        foreach (var sibling in parent.children)
-        {
-            crowded |= IsJustBelow(sibling, RoomFromSibling);
-        }
-
-        return crowded;
-
-        bool IsJustBelow(MapNode other, Vector2 room)
-        {
-            var offset = (onScreen - Camera.Main.WorldToScreenPoint(other.Transform.Position)) / scale;
-            return offset.Y > 0 && offset.Y < room.Y && MathF.Abs(offset.X) < room.X;
-        }
     }
 
     private Promise FadeTo(float target) => _alphaTween.KillAndReset(true)

@@ -21,6 +21,7 @@ public static class MapScene
         var map = container.AddChild("Map").Transform;
         map.LocalScale = new(Scale);
         var overlays = container.AddChild("Overlays").ScreenCanvas(DrawLayer.NodeOverlays);
+        overlays.GameObject.Add(new OverlaysUnderCover(overlays.GameObject.Add(new CanvasGroup())));
         var back = container.AddChild("Controls").ScreenCanvas(DrawLayer.NodeOverlays, order: 1)
             .IconButton("arrow_back", ButtonKind.Floating).At(Anchor.BottomLeft, Theme.Gap, Theme.Gap);
 

@@ -11,17 +11,18 @@ public static class MapTemplates
 
     public static void Register(Templates templates)
     {
-        templates.Add("Map/Nodes/Universe", root => root.Add(new UniverseMapNode(AddParts(root, tapRadius: 0.5f))));
-        templates.Add("Map/Nodes/Galaxy", root => root.Add(new GalaxyMapNode(AddParts(root, tapRadius: 0.9f))));
-        templates.Add("Map/Nodes/SolarSystem", root => root.Add(new SolarSystemMapNode(AddParts(root, tapRadius: 0.6f))));
-        templates.Add("Map/Nodes/Planet", root => root.Add(new PlanetMapNode(AddParts(root, tapRadius: 0.9f))));
+        templates.Add("Map/Nodes/Universe", root => root.Add(new UniverseMapNode(AddParts(root))));
+        templates.Add("Map/Nodes/Galaxy", root => root.Add(new GalaxyMapNode(AddParts(root))));
+        templates.Add("Map/Nodes/SolarSystem", root => root.Add(new SolarSystemMapNode(AddParts(root))));
+        templates.Add("Map/Nodes/Planet", root => root.Add(new PlanetMapNode(AddParts(root))));
         templates.Add("Map/Overlays/Celestial", BuildOverlay);
         MapBodyTemplates.Register(templates);
     }
 
-    private static CelestialParts AddParts(GameObject root, float tapRadius) => new(
+    /// <summary>The collider is sized by the node's overlay, to the ring where the node is seen.</summary>
+    private static CelestialParts AddParts(GameObject root) => new(
         root.AddChild("Children").Transform,
-        root.AddChild("Collider").Add(new SphereCollider(tapRadius) { Enabled = false }),
+        root.AddChild("Collider").Add(new SphereCollider(0) { Enabled = false }),
         root.AddChild("Body"));
 
     private static void BuildOverlay(GameObject root)
@@ -46,7 +47,7 @@ public static class MapTemplates
         var price = locked.Text(null, Figures);
         locked.Icon("star", 14, Theme.SoftInk);
 
-        var parts = new CelestialOverlayParts(caption, name, unlocked.Group(), progress, meter, locked.Group(), price);
+        var parts = new CelestialOverlayParts(ring, caption, caption.Group(), name, unlocked.Group(), progress, meter, locked.Group(), price);
         root.Add(new CelestialMapNodeOverlay(frame, frame.Group(), parts));
     }
 }

@@ -76,16 +76,11 @@ public sealed class MapInput : Behavior
             return;
         }
 
+        // Each target is where its node's overlay is seen, so the nearest one hit is the node under the finger.
         var hit = Stage.Physics.Raycast(Camera.Main.ScreenPointToRay(finger.Position));
-
-        // Tap targets are generous and often overlap. The one that is meant is the one seen nearest to the finger.
-        var siblings = hit?.Collider.GameObject.Parent?.Find<MapNode>()?.parent?.children;
-        if (siblings?.MinBy(PixelsFromFinger) is { lockedState: MapNode.LockedState.Unlocked } node)
+        if (hit?.Collider.GameObject.Parent?.Find<MapNode>() is { lockedState: MapNode.LockedState.Unlocked } node)
         {
             MapManager.instance.SelectNodeAnimated(node);
         }
-
-        float PixelsFromFinger(MapNode sibling) =>
-            Vector2.Distance(Camera.Main.WorldToScreenPoint(sibling.Transform.Position).AsVector2(), finger.Position);
     }
 }

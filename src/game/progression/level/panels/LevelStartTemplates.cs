@@ -6,11 +6,6 @@ namespace Corvanta;
 /// <summary>The start panel of the tutorial, and that of every other level.</summary>
 public static class LevelStartTemplates
 {
-    private const int TutorialLanes = 2;
-
-    /// <summary>A level's own number is not known until its record has loaded.</summary>
-    private const int MostLanes = 4;
-
     private static readonly TextStyle Figure = new(14, FontWeight.Medium) { Wraps = false };
     private static readonly TextStyle Meaning = Theme.Note with { Align = Align.Start, Wraps = false, MinSize = 12 };
 
@@ -26,13 +21,13 @@ public static class LevelStartTemplates
         var header = LevelHeader.Build(looks.card, out var kicker);
         var difficulty = Grade(kicker);
         looks.card.Body("Level_Tutorial_Introduction");
-        AddKeys(looks.card.Well(), TutorialLanes, "Level_Tutorial_Keys");
+        var keys = AddKeys(looks.card.Well(), "Level_Tutorial_Keys");
 
         var play = looks.card.Button("Level_Play", ButtonKind.Primary, "play").Tall(52);
         var cost = Cost(play.face, Theme.DarkInk.Faded(0.65f), out var row);
         row.At(Anchor.Right, -22);
         var block = root.Add(new LevelStartUIBlock(looks));
-        play.OnClick(root.Add(new LevelTutorialStartUI(new(header, block, difficulty, cost))).OnPlayButtonClicked);
+        play.OnClick(root.Add(new LevelTutorialStartUI(new(header, block, difficulty, cost, keys))).OnPlayButtonClicked);
     }
 
     private static void BuildDefault(GameObject root)
@@ -42,7 +37,7 @@ public static class LevelStartTemplates
         var difficulty = Grade(kicker);
         var list = looks.card.Column(spacing: Theme.Tight, new(0, 6, 0, 0));
         var choices = Array.ConvertAll(Enum.GetValues<DifficultyMode>(), mode => Choice(list, mode));
-        AddKeys(looks.card, MostLanes, "Level_Keys");
+        var keys = AddKeys(looks.card, "Level_Keys");
 
         var gameOver = looks.card.Column(padding: new(Theme.Gap, 0, Theme.Gap, -12));
         var gameOverSwitch = gameOver.Switch().Named("Level_GameOver").Tall(38);
@@ -51,7 +46,8 @@ public static class LevelStartTemplates
         lockedNote.Icon("lock", 15, Theme.FaintInk);
         lockedNote.Note("Level_GameOver_Locked");
 
-        var parts = new LevelStartParts(header, root.Add(new LevelStartUIBlock(looks)), difficulty, choices[0].costText);
+        var block = root.Add(new LevelStartUIBlock(looks));
+        var parts = new LevelStartParts(header, block, difficulty, choices[0].costText, keys);
         root.Add(new LevelDefaultStartUI(parts, choices, gameOverSwitch, lockedNote.GameObject));
     }
 
@@ -103,17 +99,20 @@ public static class LevelStartTemplates
         return row.Text(null, Figure, color);
     }
 
-    private static void AddKeys(Component parent, int lanes, string noteKey)
+    /// <summary>A cap for every lane that a level may have; the panel shows those of its level.</summary>
+    private static LaneKeys AddKeys(Component parent, string noteKey)
     {
         var row = parent.Row(spacing: 6);
-        foreach (var key in KeyboardInputListener.ChannelKeys.Take(lanes))
+        var caps = KeyboardInputListener.ChannelKeys.Select(key =>
         {
             var cap = row.Image(Theme.Frost, radius: 7).Sized(28);
             cap.BorderColor = Theme.Ink.Faded(0.3f);
             cap.GameObject.Add(new KeyLabel(key, cap.Text(null, Figure with { Size = 13 })));
-        }
+            return cap.GameObject;
+        }).ToArray();
 
         row.Box().Wide(2);
         row.Note(noteKey);
+        return row.GameObject.Add(new LaneKeys(row.GameObject, caps));
     }
 }

@@ -4,7 +4,7 @@ namespace Corvanta;
 
 /// <summary>The parts that every start panel has.</summary>
 public sealed record LevelStartParts(
-    LevelHeader header, LevelStartUIBlock uiBlock, Label difficultyText, Label staminaCostText);
+    LevelHeader header, LevelStartUIBlock uiBlock, Label difficultyText, Label staminaCostText, LaneKeys keys);
 
 /// <summary>The panel that says what a level is and costs, and opens it.</summary>
 public class LevelStartUI(LevelStartParts parts) : LevelUI(parts.header)
@@ -35,6 +35,7 @@ public class LevelStartUI(LevelStartParts parts) : LevelUI(parts.header)
         base.Initialize(planetResource);
         EnableInteraction();
         difficulty = planetResource.difficulty;
+        parts.keys.ShowLanesOf(planetResource);
     }
 
     public override LevelUserData InitFromUserInfo()
@@ -45,6 +46,8 @@ public class LevelStartUI(LevelStartParts parts) : LevelUI(parts.header)
     }
 
     public virtual void UpdateStaminaCostText() => parts.staminaCostText.Text = $"{staminaCost}";
+
+    public int lanesShown => parts.keys.lanes;
 
     public void OnPlayButtonClicked() => Open(DifficultyMode.Easy, staminaCost);
 
