@@ -33,21 +33,5 @@ internal sealed class DrawTimer : IDisposable
         return times.Order().ElementAt(repeats / 2);
     }
 
-    /// <summary>The time of one blended full-screen pass at 1280x720. Call it while no other stage is running.</summary>
-    public double FillMilliseconds()
-    {
-        const int passes = 20;
-        using var stage = new Stage();
-        var empty = FrameMilliseconds(stage);
-        stage.Load("Fill", scene =>
-        {
-            for (var i = 0; i < passes; i++)
-            {
-                scene.Add(new ScreenPass(Material.Unlit(Color.White.Faded(0.1f))));
-            }
-        });
-        return (FrameMilliseconds(stage) - empty) / passes;
-    }
-
     public void Dispose() => _window.Dispose();
 }

@@ -6,7 +6,8 @@ internal sealed class FillBenchmark : Benchmark
     public override void Run()
     {
         using var timer = new DrawTimer();
-        Report("fill_ms", timer.FillMilliseconds());
+        using var fill = new FillGauge(timer);
+        Report("fill_ms", fill.Sample(41).Milliseconds);
         using var stage = new Stage();
         Report("empty_frame_ms", timer.FrameMilliseconds(stage));
     }

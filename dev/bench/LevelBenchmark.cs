@@ -5,18 +5,21 @@ internal sealed class LevelBenchmark : Benchmark
 {
     private const double SecondsBetweenSamples = 2.1;
 
+    /// <summary>Before and after the song; and a few more after each sample of its frames.</summary>
+    private const int FillSamples = 15;
+
     public override void Run()
     {
         using var timer = new DrawTimer();
-        var fill = timer.FillMilliseconds();
-        var frames = SampleFrames(timer);
-        fill = (fill + timer.FillMilliseconds()) / 2;
+        using var fill = new FillGauge(timer).Sample(FillSamples);
+        var frames = SampleFrames(timer, fill);
+        var fillMs = fill.Sample(FillSamples).Milliseconds;
         Report("frame_ms", Percentile(frames, 0.5));
-        Report("frame_over_fill", Percentile(frames, 0.5) / fill);
-        Report("frame_over_fill_p95", Percentile(frames, 0.95) / fill);
+        Report("frame_over_fill", Percentile(frames, 0.5) / fillMs);
+        Report("frame_over_fill_p95", Percentile(frames, 0.95) / fillMs);
     }
 
-    private static List<double> SampleFrames(DrawTimer timer)
+    private static List<double> SampleFrames(DrawTimer timer, FillGauge fill)
     {
         using var game = PlayersGame.Start(quality: 1).OpenWholePath().FlyTo(BusiestLevel).RunToPhase(1);
         List<double> samples = [];
@@ -24,6 +27,7 @@ internal sealed class LevelBenchmark : Benchmark
         {
             game.Run(SecondsBetweenSamples);
             samples.Add(timer.FrameMilliseconds(game.Stage, repeats: 5));
+            fill.Sample(3);
         }
 
         return samples;

@@ -1,5 +1,8 @@
 using System.Diagnostics;
 using Corvanta.Bench;
+using Corvanta.Desktop;
+
+NativeHeap.Arrange(); // As the game does.
 
 // With no arguments every benchmark runs; otherwise the ones named.
 var benchmarks = typeof(Benchmark).Assembly.GetTypes()

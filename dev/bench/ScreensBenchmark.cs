@@ -8,7 +8,7 @@ internal sealed class ScreensBenchmark : Benchmark
     public override void Run()
     {
         using var timer = new DrawTimer();
-        var fill = timer.FillMilliseconds();
+        using var fill = new FillGauge(timer).Sample(15);
         using var game = new TestGame().Load();
         game.Run(4);
         Measure("home");
@@ -22,7 +22,7 @@ internal sealed class ScreensBenchmark : Benchmark
 
         void Measure(string screen, int frames = Frames)
         {
-            Report($"{screen}_frame_over_fill", timer.FrameMilliseconds(game.Stage) / fill);
+            Report($"{screen}_frame_over_fill", timer.FrameMilliseconds(game.Stage) / fill.Sample(5).Milliseconds);
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame < frames; frame++)
             {

@@ -1,5 +1,6 @@
 using Corvanta.Desktop;
 
+NativeHeap.Arrange();
 return CommandLine.Run(args, launch =>
 {
     HeadStart.Begin();

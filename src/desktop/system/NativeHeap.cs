@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace Corvanta.Desktop;
+
+/// <summary>
+/// Keeps the C heap, where OpenGL keeps its pictures and buffers, from holding on to memory it has freed. Left to
+/// itself, the C library gives each busy thread an arena of its own and raises the size above which a buffer is a mapping
+/// of its own, and the pictures of one level, freed, then stay in the process while the next level's are made.
+/// </summary>
+public static partial class NativeHeap
+{
+    private const int MmapThreshold = -3;
+    private const int ArenaMax = -8;
+
+    /// <summary>Call it first, before other threads allocate.</summary>
+    public static void Arrange()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            _ = Options(ArenaMax, 2);
+            _ = Options(MmapThreshold, 128 << 10);
+        }
+        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Another C library, which arranges its heap in its own way.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int Options(int option, int value);
+}
