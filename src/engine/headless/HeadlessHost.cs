@@ -55,15 +55,22 @@ public class HeadlessHost : IDisposable
         }
     }
 
-    /// <summary>Lets the work on other threads finish, then runs the frame that receives it.</summary>
+    /// <summary>
+    /// Lets the work on other threads finish and runs the frame that receives it, again while that frame starts more.
+    /// A level from the store, for one, is read only once its record has come.
+    /// </summary>
     public void Settle()
     {
-        if (!Stage.Dispatcher.WaitForTasks(TimeSpan.FromSeconds(30)))
+        do
         {
-            throw new TimeoutException("Background work did not finish.");
-        }
+            if (!Stage.Dispatcher.WaitForTasks(TimeSpan.FromSeconds(30)))
+            {
+                throw new TimeoutException("Background work did not finish.");
+            }
 
-        Step();
+            Step();
+        }
+        while (Stage.Dispatcher.HasTasks);
     }
 
     public virtual void Dispose()

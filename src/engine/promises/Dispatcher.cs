@@ -38,6 +38,9 @@ public sealed class Dispatcher(Log log)
     /// <summary>Blocks until every awaited task has ended. A stepped clock uses it to let real work catch up.</summary>
     public bool WaitForTasks(TimeSpan timeout) => Task.WaitAll([.. _awaited], timeout);
 
+    /// <summary>Whether a task that was awaited has yet to end.</summary>
+    public bool HasTasks => _awaited.Exists(static handOver => !handOver.IsCompleted);
+
     internal void RunPosted()
     {
         for (var left = _posted.Count; left > 0 && _posted.TryDequeue(out var action); left--)
