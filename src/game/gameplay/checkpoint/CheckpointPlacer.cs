@@ -6,14 +6,16 @@ namespace Corvanta;
 public sealed class CheckpointPlacer : Behavior
 {
     private PhaseCheckpoint? _checkpoint;
+    private GameSong? _song;
 
     /// <summary>Whether the pass being played has had its checkpoint.</summary>
     public bool checkpointShown { get; private set; }
 
     public void BeginPass() => checkpointShown = false;
 
-    public void ShowCheckpoint(Song song, float scoreInPhase, bool repeating)
+    public void ShowCheckpoint(GameSong song, float scoreInPhase, bool repeating)
     {
+        _song = song;
         if (_checkpoint is not null)
         {
             Pool.Reclaim(_checkpoint);
@@ -27,6 +29,7 @@ public sealed class CheckpointPlacer : Behavior
         _checkpoint.performanceHidden = song.currentPhase == 0;
         _checkpoint.repeatingPhase = repeating;
         _checkpoint.endingLevel = song.upcomingPhase == song.lastPhase;
+        Compose(_checkpoint);
         _checkpoint.Show();
         checkpointShown = true;
     }
@@ -34,7 +37,7 @@ public sealed class CheckpointPlacer : Behavior
     /// <summary>Gives back the checkpoint that is on its way, and any that is still fading.</summary>
     public void OnOwnerReclaim()
     {
-        (_checkpoint, checkpointShown) = (null, false);
+        (_checkpoint, _song, checkpointShown) = (null, null, false);
         GameObject.FindInChildren<PhaseCheckpoint>().ToList().ForEach(static checkpoint => Pool.Reclaim(checkpoint));
     }
 
@@ -44,6 +47,24 @@ public sealed class CheckpointPlacer : Behavior
         {
             Dismiss(_checkpoint);
             _checkpoint = null;
+        }
+
+        if (_checkpoint is not null)
+        {
+            Compose(_checkpoint);
+        }
+    }
+
+    /// <summary>
+    /// Under the word on a planet; on a moon, whose sun fills the sky, beside the field as it is now fitted to the
+    /// window.
+    /// </summary>
+    private void Compose(PhaseCheckpoint checkpoint)
+    {
+        if (_song is { isMoon: true })
+        {
+            var eye = Camera.Main.Transform.Position.Y - checkpoint.Transform.Position.Y;
+            checkpoint.layout = CheckpointLayout.BesideTheField(_song.size.X / 2, eye);
         }
     }
 
