@@ -5,6 +5,9 @@ namespace Corvanta;
 /// <summary>Puts a checkpoint on the end of the current phase, and takes it away once the song has reached it.</summary>
 public sealed class CheckpointPlacer : Behavior
 {
+    /// <summary>How much of the window's width a moon's checkpoint may span, leaving a margin at each side.</summary>
+    private const float WindowShare = 0.96f;
+
     private PhaseCheckpoint? _checkpoint;
     private GameSong? _song;
 
@@ -57,15 +60,20 @@ public sealed class CheckpointPlacer : Behavior
 
     /// <summary>
     /// Under the word on a planet; on a moon, whose sun fills the sky, beside the field as it is now fitted to the
-    /// window.
+    /// window, and within the window's edges.
     /// </summary>
     private void Compose(PhaseCheckpoint checkpoint)
     {
-        if (_song is { isMoon: true })
+        if (_song is not { isMoon: true })
         {
-            var eye = Camera.Main.Transform.Position.Y - checkpoint.Transform.Position.Y;
-            checkpoint.layout = CheckpointLayout.BesideTheField(_song.size.X / 2, eye);
+            return;
         }
+
+        var camera = Camera.Main;
+        var (place, eye) = (checkpoint.Transform.Position, camera.Transform.Position);
+        var depth = Vector3.Dot(place - eye, camera.Transform.Forward);
+        var halfWidth = depth * MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians) * camera.Aspect;
+        checkpoint.layout = CheckpointLayout.BesideTheField(_song.size.X / 2, eye.Y - place.Y, halfWidth * WindowShare);
     }
 
     private static void Dismiss(PhaseCheckpoint passed) => passed.Hide().Then(() => { Pool.Reclaim(passed); });

@@ -52,15 +52,15 @@ public sealed class PhaseCheckpoint(Ray3D line, CheckpointScore score, Checkpoin
 
     public float nextPhaseAlphaScale { get; set => Change(ref field, Maths.Clamp01(value)); }
 
-    /// <summary>Where the score and the sign stand above the line.</summary>
+    /// <summary>Where the score and the sign stand above the line, and how large.</summary>
     public CheckpointLayout layout
     {
         get;
         set
         {
             field = value;
-            score.Transform.LocalPosition = value.score;
-            sign.Transform.LocalPosition = value.sign;
+            (score.Transform.LocalPosition, score.Transform.LocalScale) = (value.score, new(value.scale));
+            (sign.Transform.LocalPosition, sign.Transform.LocalScale) = (value.sign, new(value.scale));
         }
     } = CheckpointLayout.UnderTheWord;
 
