@@ -45,6 +45,35 @@ public sealed class ClimaxTests
         Assert.Empty(covered);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(540, 960)]
+    public void On_a_moon_the_checkpoint_stays_whole_in_the_window_until_its_line_reaches_the_hit_line(int width, int height)
+    {
+        using var game = new TestGame();
+        game.Stage.Display.Resize(width, height);
+        game.StartLevel("moon.marisol.1");
+        ScriptedPlayer.Join(game);
+        var (window, cut, framesCompared) = (new Rect(Vector2.Zero, new(width, height)), new List<string>(), 0);
+        game.RunToPhase(1);
+        game.Stepped += () =>
+        {
+            foreach (var checkpoint in game.Stage.FindAll<PhaseCheckpoint>().Where(c => c.beatsRemaining > 0))
+            {
+                var plates = Plates(checkpoint).ToList();
+                framesCompared += plates.Count > 0 ? 1 : 0;
+                if (!plates.SelectMany(Pixels).All(window.Contains))
+                {
+                    cut.Add($"at beat {game.Beat:0.00}");
+                }
+            }
+        };
+
+        game.RunToPhase(2);
+        Assert.True(framesCompared > 0);
+        Assert.Empty(cut);
+    }
+
     /// <summary>The plates that stand behind the checkpoint's score and sign, while they are seen.</summary>
     private static IEnumerable<Canvas> Plates(PhaseCheckpoint checkpoint) =>
         checkpoint.GameObject.FindInChildren<Canvas>().Where(canvas => canvas.SortingOrder == FieldOrder.CheckpointPlates
@@ -53,8 +82,11 @@ public sealed class ClimaxTests
     private static float Alpha(GameObject? element) =>
         element is null ? 1 : (element.Find<CanvasGroup>()?.Alpha ?? 1) * Alpha(element.Parent);
 
-    /// <summary>Whether any point of a plate, round when it is square, is seen in an area of pixels.</summary>
-    private static bool Covers(Canvas plate, Func<Vector2, bool> area)
+    /// <summary>Whether any point of a plate is seen in an area of pixels.</summary>
+    private static bool Covers(Canvas plate, Func<Vector2, bool> area) => Pixels(plate).Any(area);
+
+    /// <summary>The pixels that sample points of a plate are seen at, round when it is square, in front of the camera.</summary>
+    private static IEnumerable<Vector2> Pixels(Canvas plate)
     {
         var (rect, toWorld) = (plate.GameObject.Get<RectTransform>().Rect, plate.Transform.LocalToWorld);
         var round = MathF.Abs(rect.Size.X - rect.Size.Y) < 1e-3f;
@@ -69,14 +101,12 @@ public sealed class ClimaxTests
                 }
 
                 var pixel = Camera.Main.WorldToScreenPoint(Vector3.Transform(new(rect.Min + share * rect.Size, 0), toWorld));
-                if (pixel.Z > 0 && area(pixel.AsVector2()))
+                if (pixel.Z > 0)
                 {
-                    return true;
+                    yield return pixel.AsVector2();
                 }
             }
         }
-
-        return false;
     }
 
     /// <summary>What must stay in view where a phase ends: the sky object and the notes, in pixels.</summary>
