@@ -40,8 +40,7 @@ public readonly record struct CheckpointLayout(Vector3 score, Vector3 sign, floa
         var half = MathF.Atan2(eyeHeight, fieldHalfWidth) / 2;
         var score = new Vector2(ScoreRadius / MathF.Tan(half), -ScoreRadius);
 
-        // The sign stands as high as the score, with its inner foot clear of the field's edge. That also keeps it
-        // outside the outer lanes, so it never crosses their ships' light.
+        // The sign stands across the field from the score and as high, with its inner foot clear of the field's edge.
         var foot = score.Y - SignHalfSize.Y;
         var sign = new Vector2(-(fieldHalfWidth * -foot / eyeHeight + SignHalfSize.X), score.Y);
 
