@@ -17,6 +17,8 @@ public sealed class ClimaxTests
     [InlineData("planet.kestrel", 540, 960)]
     [InlineData("moon.marisol.1", 1280, 720)]
     [InlineData("moon.marisol.1", 540, 960)]
+    [InlineData("moon.vesper.3", 1280, 720)]
+    [InlineData("moon.vesper.3", 540, 960)]
     public void The_checkpoint_never_hides_the_word_the_sun_or_a_note_where_a_phase_ends(
         string level, int width, int height)
     {
