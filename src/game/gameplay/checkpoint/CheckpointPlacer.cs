@@ -5,15 +5,20 @@ namespace Corvanta;
 /// <summary>Puts a checkpoint on the end of the current phase, and takes it away once the song has reached it.</summary>
 public sealed class CheckpointPlacer : Behavior
 {
+    /// <summary>How much of the window's width a moon's checkpoint may span, leaving a margin at each side.</summary>
+    private const float WindowShare = 0.96f;
+
     private PhaseCheckpoint? _checkpoint;
+    private GameSong? _song;
 
     /// <summary>Whether the pass being played has had its checkpoint.</summary>
     public bool checkpointShown { get; private set; }
 
     public void BeginPass() => checkpointShown = false;
 
-    public void ShowCheckpoint(Song song, float scoreInPhase, bool repeating)
+    public void ShowCheckpoint(GameSong song, float scoreInPhase, bool repeating)
     {
+        _song = song;
         if (_checkpoint is not null)
         {
             Pool.Reclaim(_checkpoint);
@@ -27,6 +32,7 @@ public sealed class CheckpointPlacer : Behavior
         _checkpoint.performanceHidden = song.currentPhase == 0;
         _checkpoint.repeatingPhase = repeating;
         _checkpoint.endingLevel = song.upcomingPhase == song.lastPhase;
+        Compose(_checkpoint);
         _checkpoint.Show();
         checkpointShown = true;
     }
@@ -34,7 +40,7 @@ public sealed class CheckpointPlacer : Behavior
     /// <summary>Gives back the checkpoint that is on its way, and any that is still fading.</summary>
     public void OnOwnerReclaim()
     {
-        (_checkpoint, checkpointShown) = (null, false);
+        (_checkpoint, _song, checkpointShown) = (null, null, false);
         GameObject.FindInChildren<PhaseCheckpoint>().ToList().ForEach(static checkpoint => Pool.Reclaim(checkpoint));
     }
 
@@ -45,6 +51,29 @@ public sealed class CheckpointPlacer : Behavior
             Dismiss(_checkpoint);
             _checkpoint = null;
         }
+
+        if (_checkpoint is not null)
+        {
+            Compose(_checkpoint);
+        }
+    }
+
+    /// <summary>
+    /// Under the word on a planet; on a moon, whose sun fills the sky, beside the field as it is now fitted to the
+    /// window, and within the window's edges.
+    /// </summary>
+    private void Compose(PhaseCheckpoint checkpoint)
+    {
+        if (_song is not { isMoon: true })
+        {
+            return;
+        }
+
+        var camera = Camera.Main;
+        var (place, eye) = (checkpoint.Transform.Position, camera.Transform.Position);
+        var depth = Vector3.Dot(place - eye, camera.Transform.Forward);
+        var halfWidth = depth * MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians) * camera.Aspect;
+        checkpoint.layout = CheckpointLayout.BesideTheField(_song.size.X / 2, eye.Y - place.Y, halfWidth * WindowShare);
     }
 
     private static void Dismiss(PhaseCheckpoint passed) => passed.Hide().Then(() => { Pool.Reclaim(passed); });

@@ -16,19 +16,12 @@ public static class CheckpointTemplates
 
     private static readonly Color Shade = Color.Hex(0x12062E).Faded(0.9f);
 
-    /// <summary>
-    /// Off the middle of the field, where the sky's word collapses and bursts and the sun shrinks and bursts, and low
-    /// enough to pass under the word; the sign's foot stays above the eye, so that no note is hidden.
-    /// </summary>
-    private static readonly Vector3 ScorePlace = new(1.2f, 2.82f, 0);
-
-    private static readonly Vector3 SignPlace = new(1.2f, 1.86f, 0);
-
     public static void Register(Templates templates) => templates.Add("Gameplay/PhaseCheckpoint", root =>
     {
         var line = BuildLine(root);
-        var score = BuildScore(root.AddChild("Score", ScorePlace));
-        var sign = BuildSign(root.AddChild("Sign", SignPlace));
+        var layout = CheckpointLayout.UnderTheWord;
+        var score = BuildScore(root.AddChild("Score", layout.score));
+        var sign = BuildSign(root.AddChild("Sign", layout.sign));
         root.Add(new DistanceFade(root.Add(new CanvasGroup()), hiddenAtZ: 11, shownAtZ: 7));
         root.Add(new PhaseCheckpoint(line, score, sign));
     });

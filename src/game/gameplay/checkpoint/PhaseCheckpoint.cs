@@ -52,6 +52,18 @@ public sealed class PhaseCheckpoint(Ray3D line, CheckpointScore score, Checkpoin
 
     public float nextPhaseAlphaScale { get; set => Change(ref field, Maths.Clamp01(value)); }
 
+    /// <summary>Where the score and the sign stand above the line, and how large.</summary>
+    public CheckpointLayout layout
+    {
+        get;
+        set
+        {
+            field = value;
+            (score.Transform.LocalPosition, score.Transform.LocalScale) = (value.score, new(value.scale));
+            (sign.Transform.LocalPosition, sign.Transform.LocalScale) = (value.sign, new(value.scale));
+        }
+    } = CheckpointLayout.UnderTheWord;
+
     /// <summary>Fades in the line, the score and the sign, one after the other.</summary>
     public Promise Show() => _tween.KillAndReset(false)
         .Append(LineTo(1, _showLineDuration))
@@ -86,7 +98,11 @@ public sealed class PhaseCheckpoint(Ray3D line, CheckpointScore score, Checkpoin
         _spread = Config.Float("note.spread.multiplier", 1f);
     }
 
-    protected override void OnReclaim() => Clear();
+    protected override void OnReclaim()
+    {
+        Clear();
+        layout = CheckpointLayout.UnderTheWord;
+    }
 
     protected override void Update() => Place();
 
