@@ -49,6 +49,7 @@ public sealed class GlRenderer
         }
 
         _lastStage = stage;
+        _textures.BeginFrame();
         stage.Draw(_list);
         _geometry.Upload(_list);
         DrawCalls = _list.Batches.Length;
@@ -71,7 +72,7 @@ public sealed class GlRenderer
 
     private void DrawPass(in Pass pass, FrameTime time)
     {
-        var target = pass.Target is null ? _multisampled ?? _frame : _textures.TargetFor(pass.Target);
+        var target = pass.Target is null ? _multisampled ?? _frame : _textures.TargetToDraw(pass.Target);
         target.Resize(pass.View.Size);
         target.Bind();
         _gl.DepthMask(true);
