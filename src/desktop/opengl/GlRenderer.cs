@@ -14,6 +14,7 @@ public sealed class GlRenderer
     private readonly GlTarget _frame;
     private readonly GlTarget? _multisampled;
     private Stage? _lastStage;
+    private int _passesDrawn;
 
     /// <param name="multisample">By default on, except where OpenGL runs in software and it would triple the cost.</param>
     public GlRenderer(GL gl, bool? multisample = null)
@@ -27,6 +28,7 @@ public sealed class GlRenderer
         gl.FrontFace(FrontFaceDirection.CW);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
+        _list.TexturesReady = DrawTextures;
     }
 
     /// <summary>Draw calls in the last frame.</summary>
@@ -48,16 +50,11 @@ public sealed class GlRenderer
             _textures.DeleteTargets(); // A stage's sky alone is some ten megabytes.
         }
 
-        _lastStage = stage;
+        (_lastStage, _passesDrawn) = (stage, 0);
         _textures.BeginFrame();
         stage.Draw(_list);
-        _geometry.Upload(_list);
+        DrawReadyPasses();
         DrawCalls = _list.Batches.Length;
-        foreach (ref readonly var pass in _list.Passes)
-        {
-            DrawPass(pass, stage.Time);
-        }
-
         _multisampled?.CopyTo(_frame);
     }
 
@@ -69,6 +66,25 @@ public sealed class GlRenderer
     private static bool IsSoftware(GL gl) =>
         gl.GetStringS(StringName.Renderer) is var name
         && Array.Exists(["llvmpipe", "softpipe", "software"], word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Starts the device on the textures while the display's pass is still being put together.</summary>
+    private void DrawTextures()
+    {
+        DrawReadyPasses();
+        _gl.Flush(); // Software OpenGL starts to fill what it has been given only when the target changes, or on a flush.
+    }
+
+    /// <summary>Draws the passes that are complete and not yet drawn.</summary>
+    private void DrawReadyPasses()
+    {
+        _geometry.Upload(_list);
+        foreach (ref readonly var pass in _list.Passes[_passesDrawn..])
+        {
+            DrawPass(pass, _lastStage?.Time ?? throw new InvalidOperationException("No stage is being drawn."));
+        }
+
+        _passesDrawn = _list.Passes.Length;
+    }
 
     private void DrawPass(in Pass pass, FrameTime time)
     {

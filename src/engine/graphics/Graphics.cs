@@ -60,6 +60,8 @@ public sealed class Graphics
         var hidden = HiddenByGround(view);
         BeginSky(list, _sky, view, bottom: MathF.Max(hidden - 0.02f, 0)); // Scaling up reads a little beyond the edge.
         DrawRenderers(list, static renderer => renderer.Layer == DrawLayer.Sky);
+        list.EndPass();
+        list.TexturesReady?.Invoke();
 
         list.BeginPass(null, view);
         SkyComposite.SetTexture("_MainTex", _sky);

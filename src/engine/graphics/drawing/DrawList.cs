@@ -38,6 +38,12 @@ public sealed class DrawList
 
     public ReadOnlySpan<Pass> Passes => CollectionsMarshal.AsSpan(_passes);
 
+    /// <summary>
+    /// Called when the passes into textures are complete and the display's pass is yet to be made, so that a device can
+    /// start on them while the rest of the frame is put together.
+    /// </summary>
+    public Action? TexturesReady { get; set; }
+
     /// <summary>The size of a pixel at a point, in the current renderer's units.</summary>
     public float UnitsPerPixel(Vector3 point) => _screenSpace ? 1 : _view.UnitsPerPixel(point);
 
