@@ -5,6 +5,12 @@ namespace Corvanta.Desktop;
 /// <summary>Draws a stage's frames with OpenGL.</summary>
 public sealed class GlRenderer
 {
+    /// <summary>
+    /// Software OpenGL fills nothing of a target until it is flushed, so a long pass is handed over in parts, and the
+    /// device fills each while the next is given. Every draw would be too often: the threads wait at each handover.
+    /// </summary>
+    private const int DrawsPerHandover = 8;
+
     private readonly GL _gl;
     private readonly DrawList _list = new();
     private readonly Dictionary<string, GlProgram> _programs = [];
@@ -13,8 +19,10 @@ public sealed class GlRenderer
     private readonly GlBlur _blur;
     private readonly GlTarget _frame;
     private readonly GlTarget? _multisampled;
+    private readonly bool _software;
     private Stage? _lastStage;
     private int _passesDrawn;
+    private int _drawsSinceFlush;
 
     /// <param name="multisample">By default on, except where OpenGL runs in software and it would triple the cost.</param>
     public GlRenderer(GL gl, bool? multisample = null)
@@ -23,7 +31,8 @@ public sealed class GlRenderer
         _geometry = new(gl);
         _textures = new(gl);
         _blur = new(gl);
-        _multisampled = multisample ?? !IsSoftware(gl) ? new(gl, InternalFormat.Rgba8, depth: true, samples: 4) : null;
+        _software = IsSoftware(gl);
+        _multisampled = multisample ?? !_software ? new(gl, InternalFormat.Rgba8, depth: true, samples: 4) : null;
         _frame = new(gl, InternalFormat.Rgba8, depth: _multisampled is null);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -72,6 +81,7 @@ public sealed class GlRenderer
     {
         DrawReadyPasses();
         _gl.Flush(); // Software OpenGL starts to fill what it has been given only when the target changes, or on a flush.
+        _drawsSinceFlush = 0;
     }
 
     /// <summary>Draws the passes that are complete and not yet drawn.</summary>
@@ -119,6 +129,11 @@ public sealed class GlRenderer
             _gl.DepthMask(opaque);
             ProgramFor(batch.Material.Shader).Use(batch, pass.View, time, _textures, screen);
             _geometry.Draw(batch);
+            if (_software && ++_drawsSinceFlush == DrawsPerHandover)
+            {
+                _gl.Flush();
+                _drawsSinceFlush = 0;
+            }
         }
     }
 
