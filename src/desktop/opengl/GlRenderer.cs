@@ -5,6 +5,13 @@ namespace Corvanta.Desktop;
 /// <summary>Draws a stage's frames with OpenGL.</summary>
 public sealed class GlRenderer
 {
+    /// <summary>
+    /// Software OpenGL fills nothing of a target until it is flushed, so a long pass is handed over in parts, and the
+    /// device fills each while the next is put together and given. Every draw would be too often: its threads wait at
+    /// each handover.
+    /// </summary>
+    private const int DrawsPerHandover = 8;
+
     private readonly GL _gl;
     private readonly DrawList _list = new();
     private readonly Dictionary<string, GlProgram> _programs = [];
@@ -13,7 +20,13 @@ public sealed class GlRenderer
     private readonly GlBlur _blur;
     private readonly GlTarget _frame;
     private readonly GlTarget? _multisampled;
+    private readonly bool _software;
     private Stage? _lastStage;
+    private int _passBegun;
+    private int _batchesDrawn;
+    private int _drawsSinceFlush;
+    private GlTarget? _target;
+    private bool _hasDepth;
 
     /// <param name="multisample">By default on, except where OpenGL runs in software and it would triple the cost.</param>
     public GlRenderer(GL gl, bool? multisample = null)
@@ -22,11 +35,14 @@ public sealed class GlRenderer
         _geometry = new(gl);
         _textures = new(gl);
         _blur = new(gl);
-        _multisampled = multisample ?? !IsSoftware(gl) ? new(gl, InternalFormat.Rgba8, depth: true, samples: 4) : null;
+        _software = IsSoftware(gl);
+        _multisampled = multisample ?? !_software ? new(gl, InternalFormat.Rgba8, depth: true, samples: 4) : null;
         _frame = new(gl, InternalFormat.Rgba8, depth: _multisampled is null);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
+        _list.Ready = HandOver;
+        _list.BatchesPerHandover = _software ? DrawsPerHandover : int.MaxValue;
     }
 
     /// <summary>Draw calls in the last frame.</summary>
@@ -48,15 +64,12 @@ public sealed class GlRenderer
             _textures.DeleteTargets(); // A stage's sky alone is some ten megabytes.
         }
 
-        _lastStage = stage;
+        (_lastStage, _passBegun, _batchesDrawn) = (stage, -1, 0);
+        _textures.BeginFrame();
+        _geometry.BeginFrame();
         stage.Draw(_list);
-        _geometry.Upload(_list);
+        DrawReady();
         DrawCalls = _list.Batches.Length;
-        foreach (ref readonly var pass in _list.Passes)
-        {
-            DrawPass(pass, stage.Time);
-        }
-
         _multisampled?.CopyTo(_frame);
     }
 
@@ -69,39 +82,81 @@ public sealed class GlRenderer
         gl.GetStringS(StringName.Renderer) is var name
         && Array.Exists(["llvmpipe", "softpipe", "software"], word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
 
-    private void DrawPass(in Pass pass, FrameTime time)
+    /// <summary>Starts the device on what is complete while the rest of the frame is put together.</summary>
+    private void HandOver()
     {
-        var target = pass.Target is null ? _multisampled ?? _frame : _textures.TargetFor(pass.Target);
-        target.Resize(pass.View.Size);
-        target.Bind();
+        DrawReady();
+        _gl.Flush(); // Software OpenGL starts to fill what it has been given only when the target changes, or on a flush.
+        _drawsSinceFlush = 0;
+    }
+
+    /// <summary>Draws the batches that the list has completed and that are not yet drawn.</summary>
+    private void DrawReady()
+    {
+        var time = _lastStage?.Time ?? throw new InvalidOperationException("No stage is being drawn.");
+        var batches = _list.Batches;
+        _geometry.Upload(_list, _batchesDrawn < batches.Length ? batches[_batchesDrawn].FirstIndex : _list.Indices.Length);
+        for (var ordinal = Math.Max(_passBegun, 0); ordinal <= _list.Passes.Length; ordinal++)
+        {
+            var pass = ordinal < _list.Passes.Length ? _list.Passes[ordinal]
+                : _list.OpenPass is { } open ? open with { BatchCount = batches.Length - open.FirstBatch }
+                : (Pass?)null;
+            if (pass is not { } begun)
+            {
+                break;
+            }
+
+            if (ordinal != _passBegun)
+            {
+                BeginPass(begun);
+                _passBegun = ordinal;
+            }
+
+            for (; _batchesDrawn < begun.FirstBatch + begun.BatchCount; _batchesDrawn++)
+            {
+                DrawBatch(batches[_batchesDrawn], begun.View, time);
+            }
+        }
+    }
+
+    private void BeginPass(in Pass pass)
+    {
+        _target = pass.Target is null ? _multisampled ?? _frame : _textures.TargetToDraw(pass.Target);
+        _target.Resize(pass.View.Size);
+        _target.Bind();
         _gl.DepthMask(true);
         _gl.FrontFace(pass.View.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
         // The display's colour needs no clearing, since the sky covers it; its depth matters only to what writes some.
-        var batches = _list.Batches.Slice(pass.FirstBatch, pass.BatchCount);
-        var hasDepth = false;
+        _hasDepth = false;
         if (pass.Target is not null)
         {
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
+    }
 
-        foreach (ref readonly var batch in batches)
+    private void DrawBatch(in Batch batch, in View view, FrameTime time)
+    {
+        var target = _target ?? throw new InvalidOperationException("No pass has begun.");
+        var opaque = batch.Material.Blend == Blend.Opaque;
+        if (opaque && batch.DepthTest && !_hasDepth)
         {
-            var opaque = batch.Material.Blend == Blend.Opaque;
-            if (opaque && batch.DepthTest && !hasDepth)
-            {
-                hasDepth = true;
-                _gl.DepthMask(true);
-                _gl.Clear(ClearBufferMask.DepthBufferBit);
-            }
+            _hasDepth = true;
+            _gl.DepthMask(true);
+            _gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
 
-            var screen = batch.Material.ReadsScreen ? BlurSoFar(target, batch.Material.GetFloat("_Factor")) : 0;
-            Switch(EnableCap.Blend, !opaque);
-            Switch(EnableCap.DepthTest, hasDepth && batch.DepthTest);
-            Switch(EnableCap.CullFace, batch.Material.CullBack);
-            _gl.DepthMask(opaque);
-            ProgramFor(batch.Material.Shader).Use(batch, pass.View, time, _textures, screen);
-            _geometry.Draw(batch);
+        var screen = batch.Material.ReadsScreen ? BlurSoFar(target, batch.Material.GetFloat("_Factor")) : 0;
+        Switch(EnableCap.Blend, !opaque);
+        Switch(EnableCap.DepthTest, _hasDepth && batch.DepthTest);
+        Switch(EnableCap.CullFace, batch.Material.CullBack);
+        _gl.DepthMask(opaque);
+        ProgramFor(batch.Material.Shader).Use(batch, view, time, _textures, screen);
+        _geometry.Draw(batch);
+        if (_software && ++_drawsSinceFlush == DrawsPerHandover)
+        {
+            _gl.Flush();
+            _drawsSinceFlush = 0;
         }
     }
 

@@ -12,6 +12,7 @@ internal sealed class GlTextures(GL gl)
 
     private readonly Dictionary<Bitmap, (uint Handle, int Version)> _bitmaps = [];
     private readonly Dictionary<RenderTexture, GlTarget> _targets = [];
+    private readonly HashSet<GlTarget> _drawnThisFrame = [];
 
     /// <summary>Makes a smoothly filtered texture and leaves it bound.</summary>
     public static uint Create(GL gl, bool repeats)
@@ -39,6 +40,16 @@ internal sealed class GlTextures(GL gl)
         return target;
     }
 
+    /// <summary>The target that a pass draws into. This frame samples it where it is; later ones sample it parked.</summary>
+    public GlTarget TargetToDraw(RenderTexture texture)
+    {
+        var target = TargetFor(texture);
+        _drawnThisFrame.Add(target);
+        return target;
+    }
+
+    public void BeginFrame() => _drawnThisFrame.Clear();
+
     public void DeleteTargets()
     {
         foreach (var target in _targets.Values)
@@ -47,11 +58,22 @@ internal sealed class GlTextures(GL gl)
         }
 
         _targets.Clear();
+        _drawnThisFrame.Clear();
     }
 
     /// <summary>The handle of a texture, or of plain white for none.</summary>
     public uint HandleOf(Texture? texture) =>
-        texture is RenderTexture rendered ? TargetFor(rendered).Texture : HandleOf(texture as Bitmap ?? White);
+        texture is RenderTexture rendered ? Sampled(TargetFor(rendered)) : HandleOf(texture as Bitmap ?? White);
+
+    private uint Sampled(GlTarget target)
+    {
+        if (!_drawnThisFrame.Contains(target))
+        {
+            target.Park();
+        }
+
+        return target.Texture;
+    }
 
     private uint HandleOf(Bitmap bitmap)
     {

@@ -60,11 +60,13 @@ public sealed class Graphics
         var hidden = HiddenByGround(view);
         BeginSky(list, _sky, view, bottom: MathF.Max(hidden - 0.02f, 0)); // Scaling up reads a little beyond the edge.
         DrawRenderers(list, static renderer => renderer.Layer == DrawLayer.Sky);
+        list.EndPass();
+        list.HandOver(always: true);
 
         list.BeginPass(null, view);
         SkyComposite.SetTexture("_MainTex", _sky);
         list.FullScreen(SkyComposite, Color.White, bottom: hidden);
-        DrawRenderers(list, static renderer => renderer.Layer != DrawLayer.Sky);
+        DrawRenderers(list, static renderer => renderer.Layer != DrawLayer.Sky, handOver: true);
         list.EndPass();
     }
 
@@ -93,7 +95,8 @@ public sealed class Graphics
         CollectionsMarshal.AsSpan(_sorted).Sort();
     }
 
-    private void DrawRenderers(DrawList list, Func<Renderer, bool> filter)
+    /// <param name="handOver">Whether the list may be handed over between renderers; not while one draws others.</param>
+    private void DrawRenderers(DrawList list, Func<Renderer, bool> filter, bool handOver = false)
     {
         foreach (var (renderer, layer, _, _) in _sorted)
         {
@@ -107,6 +110,11 @@ public sealed class Graphics
                 catch (Exception exception)
                 {
                     renderer.Stage.Log.Exception(exception, renderer);
+                }
+
+                if (handOver)
+                {
+                    list.HandOver();
                 }
             }
         }

@@ -23,4 +23,33 @@ public sealed class DrawListTests
             [1, 9, 2, 20], list.Vertices.ToArray().Select(vertex => vertex.Position.Z).Where(z => z > 0).Distinct());
         Assert.Equal([18, 6], list.Batches.ToArray().Where(batch => !batch.ScreenSpace).Select(batch => batch.IndexCount));
     }
+
+    [Fact]
+    public void A_list_is_handed_over_as_it_grows_only_where_what_it_holds_is_final()
+    {
+        using var host = new HeadlessHost();
+        var scene = new GameObject("Scene");
+        for (var i = 0; i < 4; i++)
+        {
+            scene.AddChild("Sprite", new(i, 1, 5))
+                .Add(new SpriteRenderer(Sprites.Disc) { Reflected = true, Material = new($"shader-{i}") }); // A batch each.
+        }
+
+        // It turns upside down, in place, what it has just drawn.
+        scene.AddChild("Mirror").Add(new MirrorRenderer { Layer = DrawLayer.Blocks });
+
+        var list = new DrawList { BatchesPerHandover = 1 };
+        List<(bool InPass, Vertex[] Vertices)> handedOver = [];
+        list.Ready = () =>
+        {
+            var batches = list.Batches;
+            var used = batches.IsEmpty ? 0 : list.Indices[..(batches[^1].FirstIndex + batches[^1].IndexCount)].ToArray().Max() + 1;
+            handedOver.Add((list.OpenPass is not null, list.Vertices[..used].ToArray()));
+        };
+        host.Stage.Draw(list);
+
+        Assert.False(handedOver[0].InPass); // First when the sky is complete.
+        Assert.True(handedOver.Count(h => h.InPass) >= 4);
+        Assert.All(handedOver, h => Assert.Equal(h.Vertices, list.Vertices[..h.Vertices.Length].ToArray()));
+    }
 }

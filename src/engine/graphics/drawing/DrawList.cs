@@ -24,6 +24,7 @@ public sealed class DrawList
     private readonly List<Pass> _passes = [];
     private Batch? _openBatch;
     private Pass? _openPass;
+    private int _handedOver;
     private View _view;
     private bool _screenSpace;
     private bool _depthTest;
@@ -37,6 +38,18 @@ public sealed class DrawList
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
 
     public ReadOnlySpan<Pass> Passes => CollectionsMarshal.AsSpan(_passes);
+
+    /// <summary>
+    /// Called when the passes into textures are complete, and between renderers whenever <see cref="BatchesPerHandover"/>
+    /// more batches are, so that a device can start on what is complete while the rest of the frame is put together.
+    /// </summary>
+    public Action? Ready { get; set; }
+
+    /// <summary>How many completed batches make it worth calling <see cref="Ready"/> in the middle of a pass.</summary>
+    public int BatchesPerHandover { get; set; } = int.MaxValue;
+
+    /// <summary>The pass being made, whose completed batches are those from its first to the end of <see cref="Batches"/>.</summary>
+    public Pass? OpenPass => _openPass;
 
     /// <summary>The size of a pixel at a point, in the current renderer's units.</summary>
     public float UnitsPerPixel(Vector3 point) => _screenSpace ? 1 : _view.UnitsPerPixel(point);
@@ -97,6 +110,17 @@ public sealed class DrawList
         _indices.Clear();
         _batches.Clear();
         _passes.Clear();
+        _handedOver = 0;
+    }
+
+    /// <summary>Hands over what is complete, and is called only where no renderer is in the middle of drawing.</summary>
+    internal void HandOver(bool always = false)
+    {
+        if (Ready is { } ready && (always || _batches.Count - _handedOver >= BatchesPerHandover))
+        {
+            _handedOver = _batches.Count;
+            ready();
+        }
     }
 
     internal void BeginRenderer(bool screenSpace, bool depthTest) =>
