@@ -13,12 +13,15 @@ public sealed class GlRenderer
     private readonly GlBlur _blur;
     private readonly GlTarget _frame;
     private readonly GlTarget? _multisampled;
+    private readonly bool _takesPaintedAhead;
     private Stage? _lastStage;
 
     /// <param name="multisample">By default on, except where OpenGL runs in software and it would triple the cost.</param>
-    public GlRenderer(GL gl, bool? multisample = null)
+    /// <param name="takesPaintedAhead">Whether a bake that a picture painted ahead answers takes that picture.</param>
+    public GlRenderer(GL gl, bool? multisample = null, bool takesPaintedAhead = true)
     {
         _gl = gl;
+        _takesPaintedAhead = takesPaintedAhead;
         _geometry = new(gl);
         _textures = new(gl);
         _blur = new(gl);
@@ -31,6 +34,9 @@ public sealed class GlRenderer
 
     /// <summary>Draw calls in the last frame.</summary>
     public int DrawCalls { get; private set; }
+
+    /// <summary>How many bakes took a picture painted ahead in place of painting.</summary>
+    public int PicturesTaken { get; private set; }
 
     /// <summary>Compiles every shader now, so that none holds up the frame in which it is first needed.</summary>
     public void CompileAll()
@@ -65,6 +71,16 @@ public sealed class GlRenderer
     /// <summary>The last frame as RGBA bytes, bottom row first.</summary>
     public byte[] ReadPixels() => _frame.ReadPixels();
 
+    /// <summary>A baked texture as it was last painted, and what painted it, for <see cref="PaintedAhead"/>.</summary>
+    /// <returns>Null when its picture depends on more than its material's numbers.</returns>
+    public (string Program, Vector2 Size, string Inputs, byte[] Pixels)? Painted(BakedTexture texture)
+    {
+        var target = _textures.TargetFor(texture);
+        return PaintedAhead.Inputs(ProgramFor(texture.Material.Shader).Uniforms, texture.Material) is { } inputs
+            ? (ProgramName(texture.Material.Shader), target.Size, inputs, target.ReadPixels())
+            : null;
+    }
+
     private static bool IsSoftware(GL gl) =>
         gl.GetStringS(StringName.Renderer) is var name
         && Array.Exists(["llvmpipe", "softpipe", "software"], word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
@@ -79,6 +95,11 @@ public sealed class GlRenderer
 
         // The display's colour needs no clearing, since the sky covers it; its depth matters only to what writes some.
         var batches = _list.Batches.Slice(pass.FirstBatch, pass.BatchCount);
+        if (pass.Target is BakedTexture baked && TakePaintedAhead(baked, batches, target))
+        {
+            return;
+        }
+
         var hasDepth = false;
         if (pass.Target is not null)
         {
@@ -103,6 +124,21 @@ public sealed class GlRenderer
             ProgramFor(batch.Material.Shader).Use(batch, pass.View, time, _textures, screen);
             _geometry.Draw(batch);
         }
+    }
+
+    private static string ProgramName(string shader) => $"{shader} {ShaderSource.Digest("scene.vert", $"{shader}.frag")}";
+
+    private bool TakePaintedAhead(BakedTexture texture, ReadOnlySpan<Batch> batches, GlTarget target)
+    {
+        if (!_takesPaintedAhead || batches is not [{ Overrides: null }]
+            || PaintedAhead.Take(ProgramName(texture.Material.Shader), target.Size, texture.Material) is not { } pixels)
+        {
+            return false;
+        }
+
+        target.Upload(pixels);
+        PicturesTaken++;
+        return true;
     }
 
     private uint BlurSoFar(GlTarget target, float factor)

@@ -1,0 +1,103 @@
+using System.Globalization;
+using System.IO.Compression;
+using System.Text;
+
+namespace Corvanta.Desktop;
+
+/// <summary>
+/// Pictures of baked textures painted when the game was made, for the inputs that its first screen gives them, so that
+/// a start need not paint them. A picture is found by its shader's whole source and its size, and used only when the
+/// material gives every uniform that the shader reads the value it had then: a bake that paints from its uniforms
+/// alone, as baked textures do, then paints the same picture.
+/// </summary>
+public static class PaintedAhead
+{
+    private const string Extension = ".baked";
+
+    private static readonly Lazy<Task<List<Picture>>> Pictures =
+        new(() => Task.Run(() => Read(Path.Join(AppContext.BaseDirectory, "content", "Baked"))));
+
+    /// <summary>Starts reading the pictures on another thread.</summary>
+    public static Task Begin() => Pictures.Value;
+
+    /// <summary>What the shader read, in a form that can be compared.</summary>
+    /// <returns>Null when it reads a texture, or anything that the material does not give.</returns>
+    public static string? Inputs(IEnumerable<string> uniforms, Material material)
+    {
+        var inputs = new StringBuilder();
+        foreach (var name in uniforms)
+        {
+            if (material.Find(name) is not { Texture: null, Value: var value })
+            {
+                return null;
+            }
+
+            inputs.Append(CultureInfo.InvariantCulture, $"{name}={value.X:R},{value.Y:R},{value.Z:R},{value.W:R};");
+        }
+
+        return inputs.ToString();
+    }
+
+    /// <summary>The RGBA bytes, bottom row first, painted for these; each picture is handed out once.</summary>
+    public static byte[]? Take(string program, Vector2 size, Material material)
+    {
+        var pictures = Pictures.Value.Result;
+        lock (pictures)
+        {
+            var found = pictures.FindIndex(picture =>
+                picture.Program == program && picture.Size == size && picture.Inputs == Inputs(picture.Uniforms, material));
+            if (found < 0)
+            {
+                return null;
+            }
+
+            var pixels = pictures[found].Pixels;
+            pictures.RemoveAt(found);
+            return pixels;
+        }
+    }
+
+    public static void Write(string folder, string name, string program, Vector2 size, string inputs, byte[] pixels)
+    {
+        Directory.CreateDirectory(folder);
+        using var file = File.Create(Path.Join(folder, name + Extension));
+        file.Write(Encoding.UTF8.GetBytes(string.Create(CultureInfo.InvariantCulture, $"{program}\n{size.X}x{size.Y}\n{inputs}\n")));
+        using var packed = new ZLibStream(file, CompressionLevel.SmallestSize);
+        packed.Write(pixels);
+    }
+
+    private static List<Picture> Read(string folder)
+    {
+        List<Picture> pictures = [];
+        foreach (var path in Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*" + Extension) : [])
+        {
+            using var file = File.OpenRead(path);
+            var (program, sizeText, inputs) = (ReadLine(file), ReadLine(file), ReadLine(file));
+            var size = sizeText.Split('x') is [var w, var h]
+                ? new Vector2(float.Parse(w, CultureInfo.InvariantCulture), float.Parse(h, CultureInfo.InvariantCulture))
+                : throw new InvalidDataException($"{path} does not say its size.");
+            var pixels = new byte[(int)size.X * (int)size.Y * 4];
+            using var packed = new ZLibStream(file, CompressionMode.Decompress);
+            packed.ReadExactly(pixels);
+            var uniforms = inputs.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(input => input.Split('=')[0]).ToArray();
+            pictures.Add(new(program, size, uniforms, inputs, pixels));
+        }
+
+        return pictures;
+    }
+
+    /// <summary>Reads up to the next line break, byte by byte, so that what follows stays unread.</summary>
+    private static string ReadLine(FileStream file)
+    {
+        List<byte> line = [];
+        for (var next = file.ReadByte(); next is not '\n' and not -1; next = file.ReadByte())
+        {
+            line.Add((byte)next);
+        }
+
+        return Encoding.UTF8.GetString([.. line]);
+    }
+
+    /// <param name="Program">The shader's name and the digest of its whole source.</param>
+    private sealed record Picture(string Program, Vector2 Size, string[] Uniforms, string Inputs, byte[] Pixels);
+}
