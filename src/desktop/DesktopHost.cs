@@ -31,6 +31,7 @@ internal sealed class DesktopHost : IDisposable
         }
 
         _renderer = new(_window.Gl);
+        _renderer.Prepare(_window.PixelSize, () => !building.IsCompleted);
         (_stage, _buildFault) = building.GetAwaiter().GetResult();
         _stage.MoveToThisThread();
 

@@ -47,6 +47,21 @@ public sealed class GlRenderer
         }
     }
 
+    /// <summary>
+    /// Does the work that the device does once, at its first copy to the window and its first shader, and then compiles
+    /// shaders for as long as the caller has nothing else to do.
+    /// </summary>
+    /// <param name="size">The window's, in pixels.</param>
+    public void Prepare(Vector2 size, Func<bool> idle)
+    {
+        _frame.Resize(size);
+        _frame.CopyToWindow();
+        foreach (var name in ShaderSource.MaterialShaders.TakeWhile(_ => idle()))
+        {
+            ProgramFor(name);
+        }
+    }
+
     public void Draw(Stage stage)
     {
         if (_lastStage is { IsDisposed: true })
