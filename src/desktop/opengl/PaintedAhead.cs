@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.IO.Compression;
 using System.Text;
 
 namespace Corvanta.Desktop;
@@ -62,8 +61,7 @@ public static class PaintedAhead
         Directory.CreateDirectory(folder);
         using var file = File.Create(Path.Join(folder, name + Extension));
         file.Write(Encoding.UTF8.GetBytes(string.Create(CultureInfo.InvariantCulture, $"{program}\n{size.X}x{size.Y}\n{inputs}\n")));
-        using var packed = new ZLibStream(file, CompressionLevel.SmallestSize);
-        packed.Write(pixels);
+        file.Write(pixels); // As they are: the repository packs them as well, and they are read at once.
     }
 
     private static List<Picture> Read(string folder)
@@ -77,8 +75,7 @@ public static class PaintedAhead
                 ? new Vector2(float.Parse(w, CultureInfo.InvariantCulture), float.Parse(h, CultureInfo.InvariantCulture))
                 : throw new InvalidDataException($"{path} does not say its size.");
             var pixels = new byte[(int)size.X * (int)size.Y * 4];
-            using var packed = new ZLibStream(file, CompressionMode.Decompress);
-            packed.ReadExactly(pixels);
+            file.ReadExactly(pixels);
             var uniforms = inputs.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(input => input.Split('=')[0]).ToArray();
             pictures.Add(new(program, size, uniforms, inputs, pixels));
         }
