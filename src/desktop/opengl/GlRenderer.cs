@@ -14,6 +14,7 @@ public sealed class GlRenderer
     private readonly GlTarget _frame;
     private readonly GlTarget? _multisampled;
     private readonly bool _takesPaintedAhead;
+    private List<(PaintedAhead.Picture Picture, GlTarget Target)>? _paintedAhead;
     private Stage? _lastStage;
 
     /// <param name="multisample">By default on, except where OpenGL runs in software and it would triple the cost.</param>
@@ -48,14 +49,15 @@ public sealed class GlRenderer
     }
 
     /// <summary>
-    /// Does the work that the device does once, at its first copy to the window and its first shader, and then compiles
-    /// shaders for as long as the caller has nothing else to do.
+    /// Does the work that the device does once, at its first copy to the window and its first shader, puts the pictures
+    /// painted ahead on the device, and then compiles shaders for as long as the caller has nothing else to do.
     /// </summary>
     /// <param name="size">The window's, in pixels.</param>
     public void Prepare(Vector2 size, Func<bool> idle)
     {
         _frame.Resize(size);
         _frame.CopyToWindow();
+        _ = PaintedAheadOnDevice();
         foreach (var name in ShaderSource.MaterialShaders.TakeWhile(_ => idle()))
         {
             ProgramFor(name);
@@ -102,6 +104,11 @@ public sealed class GlRenderer
 
     private void DrawPass(in Pass pass, FrameTime time)
     {
+        if (pass.Target is BakedTexture baked && TakePaintedAhead(baked, pass))
+        {
+            return;
+        }
+
         var target = pass.Target is null ? _multisampled ?? _frame : _textures.TargetFor(pass.Target);
         target.Resize(pass.View.Size);
         target.Bind();
@@ -110,11 +117,6 @@ public sealed class GlRenderer
 
         // The display's colour needs no clearing, since the sky covers it; its depth matters only to what writes some.
         var batches = _list.Batches.Slice(pass.FirstBatch, pass.BatchCount);
-        if (pass.Target is BakedTexture baked && TakePaintedAhead(baked, batches, target))
-        {
-            return;
-        }
-
         var hasDepth = false;
         if (pass.Target is not null)
         {
@@ -143,17 +145,44 @@ public sealed class GlRenderer
 
     private static string ProgramName(string shader) => $"{shader} {ShaderSource.Digest("scene.vert", $"{shader}.frag")}";
 
-    private bool TakePaintedAhead(BakedTexture texture, ReadOnlySpan<Batch> batches, GlTarget target)
+    private bool TakePaintedAhead(BakedTexture texture, in Pass pass)
     {
-        if (!_takesPaintedAhead || batches is not [{ Overrides: null }]
-            || PaintedAhead.Take(ProgramName(texture.Material.Shader), target.Size, texture.Material) is not { } pixels)
+        var (pictures, size) = (PaintedAheadOnDevice(), pass.View.Size);
+        var found = pass.BatchCount == 1 && _list.Batches[pass.FirstBatch].Overrides is null
+            ? pictures.FindIndex(painted => painted.Picture.Shader == texture.Material.Shader
+                && painted.Picture.Size == size && painted.Picture.Answers(texture.Material))
+            : -1;
+        if (found < 0)
         {
             return false;
         }
 
-        target.Upload(pixels);
+        _textures.Adopt(texture, pictures[found].Target);
+        PaintedAhead.Taken(pictures[found].Picture);
+        pictures.RemoveAt(found);
         PicturesTaken++;
         return true;
+    }
+
+    /// <summary>The pictures painted ahead by the shaders as they are now, each on the device, until a bake takes it.</summary>
+    private List<(PaintedAhead.Picture Picture, GlTarget Target)> PaintedAheadOnDevice()
+    {
+        if (_paintedAhead is null)
+        {
+            _paintedAhead = [];
+            foreach (var picture in _takesPaintedAhead ? PaintedAhead.Untaken() : [])
+            {
+                if (picture.Program == ProgramName(picture.Shader))
+                {
+                    var target = _textures.NewBakedTarget();
+                    target.Resize(picture.Size);
+                    target.Upload(picture.Pixels);
+                    _paintedAhead.Add((picture, target));
+                }
+            }
+        }
+
+        return _paintedAhead;
     }
 
     private uint BlurSoFar(GlTarget target, float factor)

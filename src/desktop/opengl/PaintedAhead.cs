@@ -37,22 +37,23 @@ public static class PaintedAhead
         return inputs.ToString();
     }
 
-    /// <summary>The RGBA bytes, bottom row first, painted for these; each picture is handed out once.</summary>
-    public static byte[]? Take(string program, Vector2 size, Material material)
+    /// <summary>The pictures that no bake has taken yet.</summary>
+    public static List<Picture> Untaken()
     {
         var pictures = Pictures.Value.Result;
         lock (pictures)
         {
-            var found = pictures.FindIndex(picture =>
-                picture.Program == program && picture.Size == size && picture.Inputs == Inputs(picture.Uniforms, material));
-            if (found < 0)
-            {
-                return null;
-            }
+            return [.. pictures];
+        }
+    }
 
-            var pixels = pictures[found].Pixels;
-            pictures.RemoveAt(found);
-            return pixels;
+    /// <summary>Lets a picture go once a bake has taken it, since no other will ask for it.</summary>
+    public static void Taken(Picture picture)
+    {
+        var pictures = Pictures.Value.Result;
+        lock (pictures)
+        {
+            pictures.Remove(picture);
         }
     }
 
@@ -96,5 +97,12 @@ public static class PaintedAhead
     }
 
     /// <param name="Program">The shader's name and the digest of its whole source.</param>
-    private sealed record Picture(string Program, Vector2 Size, string[] Uniforms, string Inputs, byte[] Pixels);
+    /// <param name="Pixels">RGBA bytes, bottom row first.</param>
+    public sealed record Picture(string Program, Vector2 Size, string[] Uniforms, string Inputs, byte[] Pixels)
+    {
+        public string Shader => Program.Split(' ')[0];
+
+        /// <summary>Whether a bake with this material would paint this picture.</summary>
+        public bool Answers(Material material) => Inputs == PaintedAhead.Inputs(Uniforms, material);
+    }
 }
