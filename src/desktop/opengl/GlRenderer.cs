@@ -94,7 +94,7 @@ public sealed class GlRenderer
     {
         var target = _textures.TargetFor(texture);
         return PaintedAhead.Inputs(ProgramFor(texture.Material.Shader).Uniforms, texture.Material) is { } inputs
-            ? (ProgramName(texture.Material.Shader), target.Size, inputs, target.ReadPixels())
+            ? (ShaderSource.Program(texture.Material.Shader), target.Size, inputs, target.ReadPixels())
             : null;
     }
 
@@ -143,8 +143,6 @@ public sealed class GlRenderer
         }
     }
 
-    private static string ProgramName(string shader) => $"{shader} {ShaderSource.Digest("scene.vert", $"{shader}.frag")}";
-
     private bool TakePaintedAhead(BakedTexture texture, in Pass pass)
     {
         var (pictures, size) = (PaintedAheadOnDevice(), pass.View.Size);
@@ -164,7 +162,7 @@ public sealed class GlRenderer
         return true;
     }
 
-    /// <summary>The pictures painted ahead by the shaders as they are now, each on the device, until a bake takes it.</summary>
+    /// <summary>The pictures painted ahead, each on the device until a bake takes it.</summary>
     private List<(PaintedAhead.Picture Picture, GlTarget Target)> PaintedAheadOnDevice()
     {
         if (_paintedAhead is null)
@@ -172,13 +170,10 @@ public sealed class GlRenderer
             _paintedAhead = [];
             foreach (var picture in _takesPaintedAhead ? PaintedAhead.Untaken() : [])
             {
-                if (picture.Program == ProgramName(picture.Shader))
-                {
-                    var target = _textures.NewBakedTarget();
-                    target.Resize(picture.Size);
-                    target.Upload(picture.Pixels);
-                    _paintedAhead.Add((picture, target));
-                }
+                var target = _textures.NewBakedTarget();
+                target.Resize(picture.Size);
+                target.Upload(picture.Pixels);
+                _paintedAhead.Add((picture, target));
             }
         }
 

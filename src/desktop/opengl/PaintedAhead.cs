@@ -16,7 +16,7 @@ public static class PaintedAhead
     private static readonly Lazy<Task<List<Picture>>> Pictures =
         new(() => Task.Run(() => Read(Path.Join(AppContext.BaseDirectory, "content", "Baked"))));
 
-    /// <summary>Starts reading the pictures on another thread.</summary>
+    /// <summary>Starts reading the pictures, of the shaders as they are now, on another thread.</summary>
     public static Task Begin() => Pictures.Value;
 
     /// <summary>What the shader read, in a form that can be compared.</summary>
@@ -72,6 +72,11 @@ public static class PaintedAhead
         {
             using var file = File.OpenRead(path);
             var (program, sizeText, inputs) = (ReadLine(file), ReadLine(file), ReadLine(file));
+            if (!IsCurrent(program))
+            {
+                continue;
+            }
+
             var size = sizeText.Split('x') is [var w, var h]
                 ? new Vector2(float.Parse(w, CultureInfo.InvariantCulture), float.Parse(h, CultureInfo.InvariantCulture))
                 : throw new InvalidDataException($"{path} does not say its size.");
@@ -82,6 +87,19 @@ public static class PaintedAhead
         }
 
         return pictures;
+    }
+
+    /// <summary>Whether the shader that painted a picture is still there, and unchanged.</summary>
+    private static bool IsCurrent(string program)
+    {
+        try
+        {
+            return program == ShaderSource.Program(program.Split(' ')[0]);
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Reads up to the next line break, byte by byte, so that what follows stays unread.</summary>

@@ -27,9 +27,9 @@ internal static partial class ShaderSource
             : throw new InvalidOperationException($"{fragmentFile} does not link: {gl.GetProgramInfoLog(program)}");
     }
 
-    /// <summary>Names the whole source of a program, includes and all.</summary>
-    public static string Digest(string vertexFile, string fragmentFile) =>
-        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{Read(vertexFile)}\0{Fragment(fragmentFile)}")));
+    /// <summary>A material shader's name and the digest of its whole source, includes and all.</summary>
+    public static string Program(string shader) =>
+        $"{shader} {Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{Read("scene.vert")}\0{Fragment($"{shader}.frag")}")))}";
 
     private static string Fragment(string file) => $"{Read("common.glsl")}\n#line 1\n{Read(file)}";
 
