@@ -137,6 +137,7 @@ internal sealed class DesktopHost : IDisposable
         {
             _window.Gl.Finish();
             _stage.Log.Information("The first frame is on the screen.");
+            _ = HeadStart.AfterFirstFrame();
         }
     }
 
