@@ -8,8 +8,16 @@ public sealed class PaintedAheadTests
         using var window = new Window(64, 64, offscreen: true);
         using var game = new TestGame().Load();
         var matter = Nebula.instance.matter;
+        var seed = matter.Material.GetFloat("_Seed");
 
+        // Other inputs paint their own picture.
         var ahead = new GlRenderer(window.Gl);
+        matter.Material.SetFloat("_Seed", seed + 1);
+        ahead.Draw(game.Stage);
+        Assert.Equal(0, ahead.PicturesTaken);
+
+        matter.Material.SetFloat("_Seed", seed);
+        matter.Bake();
         ahead.Draw(game.Stage);
         Assert.Equal(1, ahead.PicturesTaken); // Fails when the shader or Home's colour changed: run dev/paint-ahead.
 
@@ -22,18 +30,5 @@ public sealed class PaintedAheadTests
         Assert.Equal(fresh.Length, taken.Length);
         var worst = Enumerable.Range(0, fresh.Length).Max(i => Math.Abs(fresh[i] - taken[i]));
         Assert.True(worst <= 2, $"A texel differs by {worst} in 255."); // Other graphics cards round a little otherwise.
-    }
-
-    [Fact]
-    public void A_bake_with_other_inputs_paints_its_own_picture()
-    {
-        using var window = new Window(64, 64, offscreen: true);
-        using var game = new TestGame().Load();
-        Nebula.instance.matter.Material.SetFloat("_Seed", 1);
-        Nebula.instance.matter.Bake();
-
-        var renderer = new GlRenderer(window.Gl);
-        renderer.Draw(game.Stage);
-        Assert.Equal(0, renderer.PicturesTaken);
     }
 }

@@ -156,7 +156,6 @@ public sealed class GlRenderer
         }
 
         _textures.Adopt(texture, pictures[found].Target);
-        PaintedAhead.Taken(pictures[found].Picture);
         pictures.RemoveAt(found);
         PicturesTaken++;
         return true;
@@ -168,12 +167,12 @@ public sealed class GlRenderer
         if (_paintedAhead is null)
         {
             _paintedAhead = [];
-            foreach (var picture in _takesPaintedAhead ? PaintedAhead.Untaken() : [])
+            foreach (var picture in _takesPaintedAhead ? PaintedAhead.TakeAll() : [])
             {
                 var target = _textures.NewBakedTarget();
                 target.Resize(picture.Size);
                 target.Upload(picture.Pixels);
-                _paintedAhead.Add((picture, target));
+                _paintedAhead.Add((picture with { Pixels = [] }, target));
             }
         }
 

@@ -37,23 +37,15 @@ public static class PaintedAhead
         return inputs.ToString();
     }
 
-    /// <summary>The pictures that no bake has taken yet.</summary>
-    public static List<Picture> Untaken()
+    /// <summary>Every picture, each handed out once, so that its pixels go as soon as they are on the device.</summary>
+    public static List<Picture> TakeAll()
     {
         var pictures = Pictures.Value.Result;
         lock (pictures)
         {
-            return [.. pictures];
-        }
-    }
-
-    /// <summary>Lets a picture go once a bake has taken it, since no other will ask for it.</summary>
-    public static void Taken(Picture picture)
-    {
-        var pictures = Pictures.Value.Result;
-        lock (pictures)
-        {
-            pictures.Remove(picture);
+            List<Picture> taken = [.. pictures];
+            pictures.Clear();
+            return taken;
         }
     }
 
