@@ -7,7 +7,7 @@ internal static class PlayersGame
     /// <summary>The game on Home, with its memory and its background work arranged as the executable arranges them.</summary>
     public static TestGame Start(int quality, GlRenderer? renderer = null)
     {
-        HeadStart.Begin().Wait();
+        Task.WaitAll(HeadStart.Begin(), HeadStart.AfterFirstFrame());
         var game = new TestGame();
         game.Stage.App.Housekeeping += () => renderer?.CompileAll();
         game.Stage.App.Housekeeping += Garbage.Collect;

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using SDL;
 
@@ -6,21 +7,34 @@ namespace Corvanta.Desktop;
 /// <summary>Runs a scene in a window, on the real clock and the real devices, until it quits.</summary>
 internal sealed class DesktopHost : IDisposable
 {
-    private readonly Launch _launch;
     private readonly Window _window;
     private readonly GlRenderer _renderer;
     private readonly Stage _stage;
     private readonly SdlInput _input;
     private readonly SdlAudioDevice _audio;
     private readonly SdlRumble _rumble;
+    private readonly ExceptionDispatchInfo? _buildFault;
 
     public DesktopHost(Launch launch, DesktopApplication application)
     {
-        _launch = launch;
-        _window = new(launch.Width, launch.Height);
+        var building = Build(launch, application);
+        try
+        {
+            _window = new(launch.Width, launch.Height);
+        }
+        catch (LaunchException)
+        {
+            var (unshown, _) = building.GetAwaiter().GetResult();
+            unshown.MoveToThisThread();
+            unshown.Dispose();
+            throw;
+        }
+
         _renderer = new(_window.Gl);
-        _stage = new();
-        application.Serve(_stage);
+        _renderer.Prepare(_window.PixelSize, () => !building.IsCompleted);
+        (_stage, _buildFault) = building.GetAwaiter().GetResult();
+        _stage.MoveToThisThread();
+
         _stage.App.Housekeeping += _renderer.CompileAll;
         _stage.App.Housekeeping += Garbage.Collect;
         _input = new(_window, _stage);
@@ -45,6 +59,7 @@ internal sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        _stage.MoveToThisThread();
         _audio.Dispose();
         _stage.Dispose();
         _window.Dispose();
@@ -55,8 +70,7 @@ internal sealed class DesktopHost : IDisposable
         using var interrupt = QuitOn(PosixSignal.SIGINT);
         using var terminate = QuitOn(PosixSignal.SIGTERM);
 
-        _window.Describe(_stage.Display);
-        Scenes.Load(_stage, _launch.Scene, _launch.Options);
+        _buildFault?.Throw();
 
         var pacer = new FramePacer();
         while (_stage.App.ExitCode is null)
@@ -81,6 +95,39 @@ internal sealed class DesktopHost : IDisposable
         return _stage.App.ExitCode.Value;
     }
 
+    /// <summary>
+    /// Builds the scene on a thread of its own while this one opens the window, at the size asked for; the window then
+    /// tells the stage its true size before the first frame, as after any resize.
+    /// </summary>
+    private static Task<(Stage, ExceptionDispatchInfo?)> Build(Launch launch, DesktopApplication application)
+    {
+        var built = new TaskCompletionSource<(Stage, ExceptionDispatchInfo?)>();
+        new Thread(() =>
+        {
+            Stage? stage = null;
+            try
+            {
+                stage = new();
+                application.Serve(stage);
+                stage.Audio.Clips.DecodesInBackground = true; // As the audio device would have it, before anything loads.
+                stage.Display.Resize(launch.Width, launch.Height);
+                Scenes.Load(stage, launch.Scene, launch.Options);
+                built.SetResult((stage, null));
+            }
+            catch (Exception exception) when (stage is not null)
+            {
+                // Logged by the frames, as an error in a frame would be.
+                built.SetResult((stage, ExceptionDispatchInfo.Capture(exception)));
+            }
+            catch (Exception exception)
+            {
+                built.SetException(exception);
+            }
+        })
+        { Name = "Scene builder", IsBackground = true }.Start();
+        return built.Task;
+    }
+
     private void Draw()
     {
         _renderer.Draw(_stage);
@@ -90,6 +137,7 @@ internal sealed class DesktopHost : IDisposable
         {
             _window.Gl.Finish();
             _stage.Log.Information("The first frame is on the screen.");
+            _ = HeadStart.AfterFirstFrame();
         }
     }
 

@@ -24,6 +24,9 @@ internal sealed unsafe class GlProgram
         ];
     }
 
+    /// <summary>The names of the uniforms that it reads from materials or from the frame.</summary>
+    public IEnumerable<string> Uniforms => _uniforms.Select(uniform => uniform.Name);
+
     /// <param name="screen">The texture that "_Screen" samples.</param>
     public void Use(in Batch batch, in View view, FrameTime time, GlTextures textures, uint screen)
     {

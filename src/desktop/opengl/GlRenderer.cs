@@ -21,6 +21,8 @@ public sealed class GlRenderer
     private readonly GlTarget _frame;
     private readonly GlTarget? _multisampled;
     private readonly bool _software;
+    private readonly bool _takesPaintedAhead;
+    private List<(PaintedAhead.Picture Picture, GlTarget Target)>? _paintedAhead;
     private Stage? _lastStage;
     private int _passBegun;
     private int _batchesDrawn;
@@ -29,9 +31,11 @@ public sealed class GlRenderer
     private bool _hasDepth;
 
     /// <param name="multisample">By default on, except where OpenGL runs in software and it would triple the cost.</param>
-    public GlRenderer(GL gl, bool? multisample = null)
+    /// <param name="takesPaintedAhead">Whether a bake that a picture painted ahead answers takes that picture.</param>
+    public GlRenderer(GL gl, bool? multisample = null, bool takesPaintedAhead = true)
     {
         _gl = gl;
+        _takesPaintedAhead = takesPaintedAhead;
         _geometry = new(gl);
         _textures = new(gl);
         _blur = new(gl);
@@ -48,10 +52,29 @@ public sealed class GlRenderer
     /// <summary>Draw calls in the last frame.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>How many bakes took a picture painted ahead in place of painting.</summary>
+    public int PicturesTaken { get; private set; }
+
     /// <summary>Compiles every shader now, so that none holds up the frame in which it is first needed.</summary>
     public void CompileAll()
     {
         foreach (var name in ShaderSource.MaterialShaders)
+        {
+            ProgramFor(name);
+        }
+    }
+
+    /// <summary>
+    /// Does the work that the device does once, at its first copy to the window and its first shader, puts the pictures
+    /// painted ahead on the device, and then compiles shaders for as long as the caller has nothing else to do.
+    /// </summary>
+    /// <param name="size">The window's, in pixels.</param>
+    public void Prepare(Vector2 size, Func<bool> idle)
+    {
+        _frame.Resize(size);
+        _frame.CopyToWindow();
+        _ = PaintedAheadOnDevice();
+        foreach (var name in ShaderSource.MaterialShaders.TakeWhile(_ => idle()))
         {
             ProgramFor(name);
         }
@@ -77,6 +100,16 @@ public sealed class GlRenderer
 
     /// <summary>The last frame as RGBA bytes, bottom row first.</summary>
     public byte[] ReadPixels() => _frame.ReadPixels();
+
+    /// <summary>A baked texture as it was last painted, and what painted it, for <see cref="PaintedAhead"/>.</summary>
+    /// <returns>Null when its picture depends on more than its material's numbers.</returns>
+    public (string Program, Vector2 Size, string Inputs, byte[] Pixels)? Painted(BakedTexture texture)
+    {
+        var target = _textures.TargetFor(texture);
+        return PaintedAhead.Inputs(ProgramFor(texture.Material.Shader).Uniforms, texture.Material) is { } inputs
+            ? (ShaderSource.Program(texture.Material.Shader), target.Size, inputs, target.ReadPixels())
+            : null;
+    }
 
     private static bool IsSoftware(GL gl) =>
         gl.GetStringS(StringName.Renderer) is var name
@@ -108,8 +141,17 @@ public sealed class GlRenderer
 
             if (ordinal != _passBegun)
             {
-                BeginPass(begun);
                 _passBegun = ordinal;
+
+                // A bake whose picture was painted ahead takes that picture, and its own batches are passed over.
+                var isComplete = ordinal < _list.Passes.Length;
+                if (isComplete && begun.Target is BakedTexture baked && TakePaintedAhead(baked, begun))
+                {
+                    _batchesDrawn = begun.FirstBatch + begun.BatchCount;
+                    continue;
+                }
+
+                BeginPass(begun);
             }
 
             for (; _batchesDrawn < begun.FirstBatch + begun.BatchCount; _batchesDrawn++)
@@ -158,6 +200,42 @@ public sealed class GlRenderer
             _gl.Flush();
             _drawsSinceFlush = 0;
         }
+    }
+
+    private bool TakePaintedAhead(BakedTexture texture, in Pass pass)
+    {
+        var (pictures, size) = (PaintedAheadOnDevice(), pass.View.Size);
+        var found = pass.BatchCount == 1 && _list.Batches[pass.FirstBatch].Overrides is null
+            ? pictures.FindIndex(painted => painted.Picture.Shader == texture.Material.Shader
+                && painted.Picture.Size == size && painted.Picture.Answers(texture.Material))
+            : -1;
+        if (found < 0)
+        {
+            return false;
+        }
+
+        _textures.Adopt(texture, pictures[found].Target);
+        pictures.RemoveAt(found);
+        PicturesTaken++;
+        return true;
+    }
+
+    /// <summary>The pictures painted ahead, each on the device until a bake takes it.</summary>
+    private List<(PaintedAhead.Picture Picture, GlTarget Target)> PaintedAheadOnDevice()
+    {
+        if (_paintedAhead is null)
+        {
+            _paintedAhead = [];
+            foreach (var picture in _takesPaintedAhead ? PaintedAhead.TakeAll() : [])
+            {
+                var target = _textures.NewBakedTarget();
+                target.Resize(picture.Size);
+                target.Upload(picture.Pixels);
+                _paintedAhead.Add((picture with { Pixels = [] }, target));
+            }
+        }
+
+        return _paintedAhead;
     }
 
     private uint BlurSoFar(GlTarget target, float factor)

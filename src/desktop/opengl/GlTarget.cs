@@ -98,6 +98,13 @@ internal sealed unsafe class GlTarget(GL gl, InternalFormat format, bool depth =
         return pixels;
     }
 
+    /// <param name="pixels">RGBA bytes, bottom row first, as many as it holds.</param>
+    public void Upload(byte[] pixels)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, Texture);
+        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, 0, Width, Height, GlFormat.Rgba, PixelType.UnsignedByte, pixels);
+    }
+
     public void Delete()
     {
         gl.DeleteFramebuffer(_framebuffer);

@@ -32,9 +32,7 @@ internal sealed class GlTextures(GL gl)
     {
         if (!_targets.TryGetValue(texture, out var target))
         {
-            _targets[texture] = target = texture is BakedTexture
-                ? new(gl, InternalFormat.Rgba8, repeats: true)
-                : new(gl, InternalFormat.Rgba16f);
+            _targets[texture] = target = texture is BakedTexture ? NewBakedTarget() : new(gl, InternalFormat.Rgba16f);
         }
 
         return target;
@@ -49,6 +47,20 @@ internal sealed class GlTextures(GL gl)
     }
 
     public void BeginFrame() => _drawnThisFrame.Clear();
+
+    /// <summary>A target for a baked texture, which tiles.</summary>
+    public GlTarget NewBakedTarget() => new(gl, InternalFormat.Rgba8, repeats: true);
+
+    /// <summary>Makes a target painted elsewhere the texture's own, in place of the one it had.</summary>
+    public void Adopt(BakedTexture texture, GlTarget target)
+    {
+        if (_targets.Remove(texture, out var replaced))
+        {
+            replaced.Delete();
+        }
+
+        _targets[texture] = target;
+    }
 
     public void DeleteTargets()
     {

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 
@@ -18,12 +20,18 @@ internal static partial class ShaderSource
     {
         var program = gl.CreateProgram();
         Attach(gl, program, ShaderType.VertexShader, vertexFile, Read(vertexFile));
-        Attach(gl, program, ShaderType.FragmentShader, fragmentFile, $"{Read("common.glsl")}\n#line 1\n{Read(fragmentFile)}");
+        Attach(gl, program, ShaderType.FragmentShader, fragmentFile, Fragment(fragmentFile));
         gl.LinkProgram(program);
         return gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0
             ? program
             : throw new InvalidOperationException($"{fragmentFile} does not link: {gl.GetProgramInfoLog(program)}");
     }
+
+    /// <summary>A material shader's name and the digest of its whole source, includes and all.</summary>
+    public static string Program(string shader) =>
+        $"{shader} {Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{Read("scene.vert")}\0{Fragment($"{shader}.frag")}")))}";
+
+    private static string Fragment(string file) => $"{Read("common.glsl")}\n#line 1\n{Read(file)}";
 
     private static void Attach(GL gl, uint program, ShaderType type, string file, string source)
     {

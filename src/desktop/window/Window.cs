@@ -50,13 +50,23 @@ public sealed unsafe class Window : IDisposable
         return found;
     }
 
+    /// <summary>The size of its drawing surface, which a high-density display makes larger than the window's.</summary>
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
     /// <summary>Tells a stage's display the window's size in pixels, and their density.</summary>
     public void Describe(Display display)
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        var size = PixelSize;
         display.Dpi = 96 * SDL_GetWindowDisplayScale(Handle);
-        display.Resize(width, height);
+        display.Resize((int)size.X, (int)size.Y);
     }
 
     public void Present() => SDL_GL_SwapWindow(Handle);

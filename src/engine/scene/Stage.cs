@@ -71,6 +71,9 @@ public sealed class Stage : IDisposable
     public IEnumerable<T> FindAll<T>() where T : class =>
         Components.All.Where(component => component.GameObject.ActiveInHierarchy).OfType<T>();
 
+    /// <summary>Hands the stage over to the calling thread, which runs it from then on.</summary>
+    public void MoveToThisThread() => _current = this;
+
     /// <summary>Runs one frame, up to but not including its drawing.</summary>
     public void Step(double seconds)
     {

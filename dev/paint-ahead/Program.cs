@@ -1,0 +1,21 @@
+using Corvanta;
+using Corvanta.Desktop;
+using Corvanta.Harness;
+
+// Run it again after changing a baked texture's shader or what Home gives it; until then the start paints it as before.
+var root = new DirectoryInfo(AppContext.BaseDirectory);
+while (!File.Exists(Path.Join(root.FullName, "Corvanta.slnx")))
+{
+    root = root.Parent ?? throw new InvalidOperationException("This runs only within the source tree.");
+}
+
+using var window = new Window(64, 64, offscreen: true);
+var renderer = new GlRenderer(window.Gl, takesPaintedAhead: false);
+using var game = new TestGame().Load();
+renderer.Draw(game.Stage);
+
+var folder = Path.Join(root.FullName, "content", "Baked");
+var (program, size, inputs, pixels) = renderer.Painted(Nebula.instance.matter)
+    ?? throw new InvalidOperationException("The nebula's matter depends on more than its numbers.");
+PaintedAhead.Write(folder, "nebula-matter", program, size, inputs, pixels);
+Console.WriteLine($"Painted the nebula's matter, {size.X}x{size.Y}, for {inputs}");

@@ -1,0 +1,118 @@
+using System.Globalization;
+using System.Text;
+
+namespace Corvanta.Desktop;
+
+/// <summary>
+/// Pictures of baked textures painted when the game was made, for the inputs that its first screen gives them, so that
+/// a start need not paint them. A picture is found by its shader's whole source and its size, and used only when the
+/// material gives every uniform that the shader reads the value it had then: a bake that paints from its uniforms
+/// alone, as baked textures do, then paints the same picture.
+/// </summary>
+public static class PaintedAhead
+{
+    private const string Extension = ".baked";
+
+    private static readonly Lazy<Task<List<Picture>>> Pictures =
+        new(() => Task.Run(() => Read(Path.Join(AppContext.BaseDirectory, "content", "Baked"))));
+
+    /// <summary>Starts reading the pictures, of the shaders as they are now, on another thread.</summary>
+    public static Task Begin() => Pictures.Value;
+
+    /// <summary>What the shader read, in a form that can be compared.</summary>
+    /// <returns>Null when it reads a texture, or anything that the material does not give.</returns>
+    public static string? Inputs(IEnumerable<string> uniforms, Material material)
+    {
+        var inputs = new StringBuilder();
+        foreach (var name in uniforms)
+        {
+            if (material.Find(name) is not { Texture: null, Value: var value })
+            {
+                return null;
+            }
+
+            inputs.Append(CultureInfo.InvariantCulture, $"{name}={value.X:R},{value.Y:R},{value.Z:R},{value.W:R};");
+        }
+
+        return inputs.ToString();
+    }
+
+    /// <summary>Every picture, each handed out once, so that its pixels go as soon as they are on the device.</summary>
+    public static List<Picture> TakeAll()
+    {
+        var pictures = Pictures.Value.Result;
+        lock (pictures)
+        {
+            List<Picture> taken = [.. pictures];
+            pictures.Clear();
+            return taken;
+        }
+    }
+
+    public static void Write(string folder, string name, string program, Vector2 size, string inputs, byte[] pixels)
+    {
+        Directory.CreateDirectory(folder);
+        using var file = File.Create(Path.Join(folder, name + Extension));
+        file.Write(Encoding.UTF8.GetBytes(string.Create(CultureInfo.InvariantCulture, $"{program}\n{size.X}x{size.Y}\n{inputs}\n")));
+        file.Write(pixels); // As they are: the repository packs them as well, and they are read at once.
+    }
+
+    private static List<Picture> Read(string folder)
+    {
+        List<Picture> pictures = [];
+        foreach (var path in Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*" + Extension) : [])
+        {
+            using var file = File.OpenRead(path);
+            var (program, sizeText, inputs) = (ReadLine(file), ReadLine(file), ReadLine(file));
+            if (!IsCurrent(program))
+            {
+                continue;
+            }
+
+            var size = sizeText.Split('x') is [var w, var h]
+                ? new Vector2(float.Parse(w, CultureInfo.InvariantCulture), float.Parse(h, CultureInfo.InvariantCulture))
+                : throw new InvalidDataException($"{path} does not say its size.");
+            var pixels = new byte[(int)size.X * (int)size.Y * 4];
+            file.ReadExactly(pixels);
+            var uniforms = inputs.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(input => input.Split('=')[0]).ToArray();
+            pictures.Add(new(program, size, uniforms, inputs, pixels));
+        }
+
+        return pictures;
+    }
+
+    /// <summary>Whether the shader that painted a picture is still there, and unchanged.</summary>
+    private static bool IsCurrent(string program)
+    {
+        try
+        {
+            return program == ShaderSource.Program(program.Split(' ')[0]);
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Reads up to the next line break, byte by byte, so that what follows stays unread.</summary>
+    private static string ReadLine(FileStream file)
+    {
+        List<byte> line = [];
+        for (var next = file.ReadByte(); next is not '\n' and not -1; next = file.ReadByte())
+        {
+            line.Add((byte)next);
+        }
+
+        return Encoding.UTF8.GetString([.. line]);
+    }
+
+    /// <param name="Program">The shader's name and the digest of its whole source.</param>
+    /// <param name="Pixels">RGBA bytes, bottom row first.</param>
+    public sealed record Picture(string Program, Vector2 Size, string[] Uniforms, string Inputs, byte[] Pixels)
+    {
+        public string Shader => Program.Split(' ')[0];
+
+        /// <summary>Whether a bake with this material would paint this picture.</summary>
+        public bool Answers(Material material) => Inputs == PaintedAhead.Inputs(Uniforms, material);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Corvanta.Desktop.Tests;
+
+public sealed class PaintedAheadTests
+{
+    [Fact]
+    public void Home_takes_the_nebula_painted_ahead_which_is_the_picture_that_a_bake_paints()
+    {
+        using var window = new Window(64, 64, offscreen: true);
+        using var game = new TestGame().Load();
+        var matter = Nebula.instance.matter;
+        var seed = matter.Material.GetFloat("_Seed");
+
+        // Other inputs paint their own picture.
+        var ahead = new GlRenderer(window.Gl);
+        matter.Material.SetFloat("_Seed", seed + 1);
+        ahead.Draw(game.Stage);
+        Assert.Equal(0, ahead.PicturesTaken);
+
+        matter.Material.SetFloat("_Seed", seed);
+        matter.Bake();
+        ahead.Draw(game.Stage);
+        Assert.Equal(1, ahead.PicturesTaken); // Fails when the shader or Home's colour changed: run dev/paint-ahead.
+
+        matter.Bake();
+        var painted = new GlRenderer(window.Gl, takesPaintedAhead: false);
+        painted.Draw(game.Stage);
+        Assert.Equal(0, painted.PicturesTaken);
+
+        var (taken, fresh) = (ahead.Painted(matter)!.Value.Pixels, painted.Painted(matter)!.Value.Pixels);
+        Assert.Equal(fresh.Length, taken.Length);
+        var worst = Enumerable.Range(0, fresh.Length).Max(i => Math.Abs(fresh[i] - taken[i]));
+        Assert.True(worst <= 2, $"A texel differs by {worst} in 255."); // Other graphics cards round a little otherwise.
+    }
+}
