@@ -23,6 +23,7 @@ public sealed class GlRenderer
     private readonly bool _software;
     private readonly bool _takesPaintedAhead;
     private List<(PaintedAhead.Picture Picture, GlTarget Target)>? _paintedAhead;
+    private bool _hasBaked;
     private Stage? _lastStage;
     private int _passBegun;
     private int _batchesDrawn;
@@ -94,6 +95,10 @@ public sealed class GlRenderer
         DrawReady();
         DrawCalls = _list.Batches.Length;
         _multisampled?.CopyTo(_frame);
+        if (_hasBaked)
+        {
+            ReleasePaintedAhead();
+        }
     }
 
     public void CopyToWindow() => _frame.CopyToWindow();
@@ -145,6 +150,7 @@ public sealed class GlRenderer
 
                 // A bake whose picture was painted ahead takes that picture, and its own batches are passed over.
                 var isComplete = ordinal < _list.Passes.Length;
+                _hasBaked |= begun.Target is BakedTexture;
                 if (isComplete && begun.Target is BakedTexture baked && TakePaintedAhead(baked, begun))
                 {
                     _batchesDrawn = begun.FirstBatch + begun.BatchCount;
@@ -236,6 +242,20 @@ public sealed class GlRenderer
         }
 
         return _paintedAhead;
+    }
+
+    /// <summary>
+    /// Gives back the pictures that the first frame to bake did not take. They are painted for the first screen as it
+    /// stands by default, and another quality or another first screen bakes its own.
+    /// </summary>
+    private void ReleasePaintedAhead()
+    {
+        foreach (var (_, target) in PaintedAheadOnDevice())
+        {
+            target.Delete();
+        }
+
+        _paintedAhead?.Clear();
     }
 
     private uint BlurSoFar(GlTarget target, float factor)
