@@ -10,7 +10,7 @@ while (!File.Exists(Path.Join(root.FullName, "Corvanta.slnx")))
 }
 
 using var window = new Window(64, 64, offscreen: true);
-var renderer = new GlRenderer(window.Gl, takesPaintedAhead: false);
+var renderer = new GlRenderer(window.Gl, paintedAhead: () => []);
 using var game = new TestGame().Load();
 renderer.Draw(game.Stage);
 

@@ -8,21 +8,13 @@ public sealed class PaintedAheadTests
         using var window = new Window(64, 64, offscreen: true);
         using var game = new TestGame().Load();
         var matter = Nebula.instance.matter;
-        var seed = matter.Material.GetFloat("_Seed");
 
-        // Other inputs paint their own picture.
-        var ahead = new GlRenderer(window.Gl);
-        matter.Material.SetFloat("_Seed", seed + 1);
-        ahead.Draw(game.Stage);
-        Assert.Equal(0, ahead.PicturesTaken);
-
-        matter.Material.SetFloat("_Seed", seed);
-        matter.Bake();
+        var ahead = new GlRenderer(window.Gl, paintedAhead: PaintedAhead.Read);
         ahead.Draw(game.Stage);
         Assert.Equal(1, ahead.PicturesTaken); // Fails when the shader or Home's colour changed: run dev/paint-ahead.
 
         matter.Bake();
-        var painted = new GlRenderer(window.Gl, takesPaintedAhead: false);
+        var painted = new GlRenderer(window.Gl, paintedAhead: () => []);
         painted.Draw(game.Stage);
         Assert.Equal(0, painted.PicturesTaken);
 
@@ -30,5 +22,23 @@ public sealed class PaintedAheadTests
         Assert.Equal(fresh.Length, taken.Length);
         var worst = Enumerable.Range(0, fresh.Length).Max(i => Math.Abs(fresh[i] - taken[i]));
         Assert.True(worst <= 2, $"A texel differs by {worst} in 255."); // Other graphics cards round a little otherwise.
+    }
+
+    [Fact]
+    public void A_first_bake_with_other_inputs_paints_its_own_and_the_pictures_painted_ahead_are_given_back()
+    {
+        using var window = new Window(64, 64, offscreen: true);
+        using var game = new TestGame().Load();
+        var matter = Nebula.instance.matter;
+        var seed = matter.Material.GetFloat("_Seed");
+        var renderer = new GlRenderer(window.Gl, paintedAhead: PaintedAhead.Read);
+
+        matter.Material.SetFloat("_Seed", seed + 1);
+        renderer.Draw(game.Stage);
+        matter.Material.SetFloat("_Seed", seed);
+        matter.Bake();
+        renderer.Draw(game.Stage);
+
+        Assert.Equal(0, renderer.PicturesTaken);
     }
 }

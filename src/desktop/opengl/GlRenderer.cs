@@ -21,7 +21,7 @@ public sealed class GlRenderer
     private readonly GlTarget _frame;
     private readonly GlTarget? _multisampled;
     private readonly bool _software;
-    private readonly bool _takesPaintedAhead;
+    private readonly Func<IEnumerable<PaintedAhead.Picture>> _takePaintedAhead;
     private List<(PaintedAhead.Picture Picture, GlTarget Target)>? _paintedAhead;
     private bool _hasBaked;
     private Stage? _lastStage;
@@ -32,11 +32,14 @@ public sealed class GlRenderer
     private bool _hasDepth;
 
     /// <param name="multisample">By default on, except where OpenGL runs in software and it would triple the cost.</param>
-    /// <param name="takesPaintedAhead">Whether a bake that a picture painted ahead answers takes that picture.</param>
-    public GlRenderer(GL gl, bool? multisample = null, bool takesPaintedAhead = true)
+    /// <param name="paintedAhead">
+    /// The pictures that bakes with the same inputs take in place of painting, for the first frame that bakes: by default
+    /// those of <see cref="PaintedAhead.TakeAll"/>.
+    /// </param>
+    public GlRenderer(GL gl, bool? multisample = null, Func<IEnumerable<PaintedAhead.Picture>>? paintedAhead = null)
     {
         _gl = gl;
-        _takesPaintedAhead = takesPaintedAhead;
+        _takePaintedAhead = paintedAhead ?? PaintedAhead.TakeAll;
         _geometry = new(gl);
         _textures = new(gl);
         _blur = new(gl);
@@ -232,7 +235,7 @@ public sealed class GlRenderer
         if (_paintedAhead is null)
         {
             _paintedAhead = [];
-            foreach (var picture in _takesPaintedAhead ? PaintedAhead.TakeAll() : [])
+            foreach (var picture in _takePaintedAhead())
             {
                 var target = _textures.NewBakedTarget();
                 target.Resize(picture.Size);

@@ -13,8 +13,7 @@ public static class PaintedAhead
 {
     private const string Extension = ".baked";
 
-    private static readonly Lazy<Task<List<Picture>>> Pictures =
-        new(() => Task.Run(() => Read(Path.Join(AppContext.BaseDirectory, "content", "Baked"))));
+    private static readonly Lazy<Task<List<Picture>>> Pictures = new(() => Task.Run(Read));
 
     /// <summary>Starts reading the pictures, of the shaders as they are now, on another thread.</summary>
     public static Task Begin() => Pictures.Value;
@@ -57,9 +56,10 @@ public static class PaintedAhead
         file.Write(pixels); // As they are: the repository packs them as well, and they are read at once.
     }
 
-    private static List<Picture> Read(string folder)
+    /// <summary>The pictures of the shaders as they are now, read anew.</summary>
+    public static List<Picture> Read()
     {
-        List<Picture> pictures = [];
+        var (folder, pictures) = (Path.Join(AppContext.BaseDirectory, "content", "Baked"), new List<Picture>());
         foreach (var path in Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*" + Extension) : [])
         {
             using var file = File.OpenRead(path);
