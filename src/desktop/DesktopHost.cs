@@ -14,9 +14,14 @@ internal sealed class DesktopHost : IDisposable
     private readonly SdlAudioDevice _audio;
     private readonly SdlRumble _rumble;
     private readonly ExceptionDispatchInfo? _buildFault;
+    private readonly PosixSignalRegistration _interrupt;
+    private readonly PosixSignalRegistration _terminate;
+    private volatile bool _quitAsked;
 
     public DesktopHost(Launch launch, DesktopApplication application)
     {
+        // From the very start, since the log may have begun, and the process be told to end, long before the frames.
+        (_interrupt, _terminate) = (QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM));
         var building = Build(launch, application);
         try
         {
@@ -27,6 +32,8 @@ internal sealed class DesktopHost : IDisposable
             var (unshown, _) = building.GetAwaiter().GetResult();
             unshown.MoveToThisThread();
             unshown.Dispose();
+            _interrupt.Dispose();
+            _terminate.Dispose();
             throw;
         }
 
@@ -59,6 +66,8 @@ internal sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        _interrupt.Dispose();
+        _terminate.Dispose();
         _stage.MoveToThisThread();
         _audio.Dispose();
         _stage.Dispose();
@@ -67,9 +76,6 @@ internal sealed class DesktopHost : IDisposable
 
     private int RunFrames()
     {
-        using var interrupt = QuitOn(PosixSignal.SIGINT);
-        using var terminate = QuitOn(PosixSignal.SIGTERM);
-
         _buildFault?.Throw();
 
         var pacer = new FramePacer();
@@ -85,6 +91,11 @@ internal sealed class DesktopHost : IDisposable
             _stage.Audio.Suspended = _window.IsMinimized;
             _audio.Advance(seconds);
             _stage.App.IsPaused = _window.IsMinimized;
+            if (_quitAsked)
+            {
+                _stage.App.Quit();
+            }
+
             _stage.Step(seconds);
             if (!_window.IsMinimized)
             {
@@ -157,6 +168,6 @@ internal sealed class DesktopHost : IDisposable
     private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
         context.Cancel = true;
-        _stage.Dispatcher.Post(() => _stage.App.Quit());
+        _quitAsked = true;
     });
 }
