@@ -10,7 +10,7 @@ public sealed class GlRenderer
     /// device fills each while the next is put together and given. Every draw would be too often: its threads wait at
     /// each handover.
     /// </summary>
-    private const int DrawsPerHandover = 8;
+    private const int DrawsPerHandover = 6;
 
     private readonly GL _gl;
     private readonly DrawList _list = new();
