@@ -4,14 +4,15 @@ namespace Corvanta.Desktop;
 
 /// <summary>
 /// A frame's vertices and indices on the device. A frame uploads its list in parts as it grows, each to buffers of its
-/// own, so that no upload waits for the draws that read the one before.
+/// own, so that no upload waits for the draws that read the one before. The buffers keep their storage from frame to
+/// frame: storing afresh would have the C heap map new pages, and fault them in, for every large part.
 /// </summary>
 internal sealed unsafe class GlGeometry(GL gl)
 {
     /// <summary>How many floats each member of <see cref="Vertex"/> has.</summary>
     private static readonly int[] AttributeSizes = [3, 4, 2, 4, 4];
 
-    private readonly List<(uint Array, uint Vertices)> _arrays = [];
+    private readonly List<Part> _parts = [];
     private int _next;
     private int _firstIndex;
     private int _firstVertex;
@@ -21,12 +22,12 @@ internal sealed unsafe class GlGeometry(GL gl)
     /// <summary>Uploads the list's indices from the given one on, and the vertices that they use.</summary>
     public void Upload(DrawList list, int firstIndex)
     {
-        if (_next == _arrays.Count)
+        if (_next == _parts.Count)
         {
-            _arrays.Add(MakeArray());
+            _parts.Add(MakePart());
         }
 
-        var (array, vertices) = _arrays[_next++];
+        var part = _parts[_next++];
         var indices = list.Indices[firstIndex..];
         var firstVertex = list.Vertices.Length;
         foreach (var index in indices)
@@ -34,10 +35,10 @@ internal sealed unsafe class GlGeometry(GL gl)
             firstVertex = Math.Min(firstVertex, index);
         }
 
-        gl.BindVertexArray(array);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices[firstVertex..], BufferUsageARB.StreamDraw);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
+        gl.BindVertexArray(part.Array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, part.Vertices);
+        part.VertexBytes = Store(BufferTargetARB.ArrayBuffer, list.Vertices[firstVertex..], part.VertexBytes);
+        part.IndexBytes = Store(BufferTargetARB.ElementArrayBuffer, indices, part.IndexBytes);
         (_firstIndex, _firstVertex) = (firstIndex, firstVertex);
     }
 
@@ -49,8 +50,24 @@ internal sealed unsafe class GlGeometry(GL gl)
         (void*)((batch.FirstIndex - _firstIndex) * sizeof(int)),
         -_firstVertex);
 
+    /// <summary>Puts data in the bound buffer, and gives it more storage only when it needs it.</summary>
+    /// <returns>The buffer's storage in bytes.</returns>
+    private nuint Store<T>(BufferTargetARB target, ReadOnlySpan<T> data, nuint storage)
+        where T : unmanaged
+    {
+        var bytes = (nuint)(data.Length * sizeof(T));
+        if (bytes > storage)
+        {
+            storage = Math.Max(bytes, 2 * storage);
+            gl.BufferData(target, storage, null, BufferUsageARB.StreamDraw);
+        }
+
+        gl.BufferSubData(target, 0, data);
+        return storage;
+    }
+
     /// <summary>A vertex array with buffers of its own.</summary>
-    private (uint Array, uint Vertices) MakeArray()
+    private Part MakePart()
     {
         var (array, vertices) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(array);
@@ -65,6 +82,17 @@ internal sealed unsafe class GlGeometry(GL gl)
             offset += AttributeSizes[i] * sizeof(float);
         }
 
-        return (array, vertices);
+        return new(array, vertices);
+    }
+
+    private sealed class Part(uint array, uint vertices)
+    {
+        public uint Array => array;
+
+        public uint Vertices => vertices;
+
+        public nuint VertexBytes { get; set; }
+
+        public nuint IndexBytes { get; set; }
     }
 }

@@ -10,7 +10,7 @@ public sealed class GlRenderer
     /// device fills each while the next is put together and given. Every draw would be too often: its threads wait at
     /// each handover.
     /// </summary>
-    private const int DrawsPerHandover = 8;
+    private const int DrawsPerHandover = 6;
 
     private readonly GL _gl;
     private readonly DrawList _list = new();
@@ -30,6 +30,7 @@ public sealed class GlRenderer
     private int _drawsSinceFlush;
     private GlTarget? _target;
     private bool _hasDepth;
+    private nint _texturesFilled;
 
     /// <param name="multisample">By default on, except where OpenGL runs in software and it would triple the cost.</param>
     /// <param name="paintedAhead">
@@ -95,6 +96,7 @@ public sealed class GlRenderer
         _textures.BeginFrame();
         _geometry.BeginFrame();
         stage.Draw(_list);
+        StopWaitingForTextures();
         DrawReady();
         DrawCalls = _list.Batches.Length;
         _multisampled?.CopyTo(_frame);
@@ -126,9 +128,33 @@ public sealed class GlRenderer
     /// <summary>Starts the device on what is complete while the rest of the frame is put together.</summary>
     private void HandOver()
     {
+        if (_texturesFilled != 0)
+        {
+            if (_gl.ClientWaitSync(_texturesFilled, 0u, 0) == GLEnum.TimeoutExpired)
+            {
+                return; // The display's pass starts by sampling them; until they are filled, it would only wait.
+            }
+
+            StopWaitingForTextures();
+        }
+
+        var texturesOnly = _list.OpenPass is null;
         DrawReady();
         _gl.Flush(); // Software OpenGL starts to fill what it has been given only when the target changes, or on a flush.
         _drawsSinceFlush = 0;
+        if (texturesOnly && _software)
+        {
+            _texturesFilled = _gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        }
+    }
+
+    private void StopWaitingForTextures()
+    {
+        if (_texturesFilled != 0)
+        {
+            _gl.DeleteSync(_texturesFilled);
+            _texturesFilled = 0;
+        }
     }
 
     /// <summary>Draws the batches that the list has completed and that are not yet drawn.</summary>
