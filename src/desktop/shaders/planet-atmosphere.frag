@@ -10,9 +10,11 @@ void main()
     Ball ball = findBall();
     float above = ball.miss - 1.0;
     float shell = exp(-abs(above) * 55.0);
-    float wide = above > 0.0 ? pow(saturate(1.0 - above / 0.3), 3.0) : exp(above * 9.0);
+    float thinning = saturate(1.0 - above / 0.3);
+    float wide = above > 0.0 ? thinning * thinning * thinning : exp(above * 9.0);
     float sunward = smoothstep(-0.7, 0.7, dot(ball.nearest, _ToLight) / max(ball.miss, 1e-4));
-    float backlit = 1.0 + pow(saturate(dot(ball.sight, _ToLight)), 3.0);
+    float behind = saturate(dot(ball.sight, _ToLight));
+    float backlit = 1.0 + behind * behind * behind;
 
     vec3 white = vec3(dot(_Color, vec3(1.0 / 3.0)));
     vec3 light = _Color * wide * 1.7 + mix(_Color, white, 0.5) * shell * 2.4;

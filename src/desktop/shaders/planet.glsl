@@ -84,7 +84,9 @@ vec3 world(Ball ball, vec3 broad, vec3 fine, vec3 toLight, vec3 sides)
     color = mix(color, mix(vec3(0.95), atBrightness(SHORES, 0.95), 0.15), ice);
 
     float sun = dot(ball.point, toLight);
-    float glint = pow(saturate(dot(reflect(ball.sight, ball.normal), _ToLight)), 22.0) * (1.0 - land) * 0.3;
+    float mirrored = saturate(dot(reflect(ball.sight, ball.normal), _ToLight));
+    mirrored *= mirrored;
+    float glint = mirrored * pow(mirrored * mirrored, 5.0) * (1.0 - land) * 0.3;
 
     // Squeezed from pole to pole and stirred by the land, the noise becomes long streaks of cloud.
     vec3 wind = ball.point * vec3(0.3, 1.05, 0.3) + broad * 0.22 + fine * 0.025;
@@ -106,7 +108,9 @@ vec3 world(Ball ball, vec3 broad, vec3 fine, vec3 toLight, vec3 sides)
 void main()
 {
     Ball ball = findBall();
-    vec3 sides = normalize(pow(abs(ball.point), vec3(5.0)));
+    // Whole powers are multiplied out: software OpenGL works out pow() from a logarithm, at several times the cost.
+    vec3 side = abs(ball.point);
+    vec3 sides = normalize(side * side * side * side * side);
     vec3 broad = terrain(ball.point * 0.27, sides);
     vec3 fine = fineTerrain(ball.point, sides);
     vec3 toLight = toBallSpace(_ToLight);
