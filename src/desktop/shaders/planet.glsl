@@ -85,8 +85,10 @@ vec3 world(Ball ball, vec3 broad, vec3 fine, vec3 toLight, vec3 sides)
 
     float sun = dot(ball.point, toLight);
     float mirrored = saturate(dot(reflect(ball.sight, ball.normal), _ToLight));
-    mirrored *= mirrored;
-    float glint = mirrored * pow(mirrored * mirrored, 5.0) * (1.0 - land) * 0.3;
+    float squared = mirrored * mirrored;
+    float fourth = squared * squared;
+    float sixteenth = fourth * fourth * fourth * fourth;
+    float glint = sixteenth * fourth * squared * (1.0 - land) * 0.3;
 
     // Squeezed from pole to pole and stirred by the land, the noise becomes long streaks of cloud.
     vec3 wind = ball.point * vec3(0.3, 1.05, 0.3) + broad * 0.22 + fine * 0.025;
