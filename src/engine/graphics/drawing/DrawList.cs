@@ -101,6 +101,33 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>Covers the whole target but for a convex hole whose corners lie at even angles round its centre.</summary>
+    public void FullScreenAround(Material material, Color color, Vector2 center, ReadOnlySpan<Vector2> hole)
+    {
+        var saved = (_screenSpace, _depthTest);
+        (_screenSpace, _depthTest) = (true, false);
+        Use(material);
+
+        // Far enough out that the polygon of outer corners holds the whole target.
+        var far = 2 * (Vector2.Abs(center - _view.Size / 2) + _view.Size / 2).Length() / float.CosPi(1f / hole.Length);
+        var first = _vertices.Count;
+        foreach (var corner in hole)
+        {
+            _vertices.Add(At(corner));
+            _vertices.Add(At(center + Vector2.Normalize(corner - center) * far));
+        }
+
+        for (var i = 0; i < hole.Length; i++)
+        {
+            var (inner, next) = (first + 2 * i, first + 2 * ((i + 1) % hole.Length));
+            Append(_indices, inner, inner + 1, next + 1, inner, next + 1, next);
+        }
+
+        (_screenSpace, _depthTest) = saved;
+
+        Vertex At(Vector2 pixel) => new(new(pixel, 0), color, pixel / _view.Size, new(_view.DirectionAt(pixel), 0));
+    }
+
     /// <summary>The vertices added since there were this many, to be changed in place.</summary>
     internal Span<Vertex> VerticesFrom(int first) => CollectionsMarshal.AsSpan(_vertices)[first..];
 

@@ -9,6 +9,9 @@ public sealed class SphereRenderer(Material material) : Renderer
     /// <summary>An octagon has a sixth fewer pixels than a square, and the shaders are costly.</summary>
     private const int OutlineCorners = 8;
 
+    /// <summary>Pixels kept between the solid outline and the edge, where the ball covers pixels only in part.</summary>
+    private const float SolidMargin = 3;
+
     public Material Material { get; set; } = material;
 
     /// <summary>In local units.</summary>
@@ -18,6 +21,59 @@ public sealed class SphereRenderer(Material material) : Renderer
     public float Reach { get; set; } = 1;
 
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>
+    /// Whether its shader draws the ball fully opaque wherever the ball covers a whole pixel, so that what is drawn
+    /// behind it there is never seen.
+    /// </summary>
+    public bool Solid { get; set; }
+
+    /// <summary>The ball's radius on the screen in pixels, near enough to choose the largest ball.</summary>
+    internal float PixelRadius(in View view)
+    {
+        var center = Transform.Position;
+        return Radius * Transform.WorldScale.X / view.UnitsPerPixel(center);
+    }
+
+    /// <summary>
+    /// Puts round <paramref name="center"/>, at even angles, the corners of a polygon in which the ball will be drawn
+    /// fully opaque this frame.
+    /// </summary>
+    /// <returns>False where the ball is not solid, or not wholly ahead.</returns>
+    internal bool SolidOutline(in View view, out Vector2 center, Span<Vector2> corners)
+    {
+        var (middle, radius) = (Transform.Position, Radius * Transform.WorldScale.X);
+        var sight = middle - view.Position;
+        var distance = sight.Length();
+        center = default;
+        if (!Solid || Color.A < 1 || Material.Blend == Blend.Additive || radius <= 0 || view.Depth(middle) < radius * 1.2f)
+        {
+            return false;
+        }
+
+        // A ray meets the ball where it passes within the cone that the ball fills as seen from the camera, whose
+        // outline on the screen is convex, so that each corner found on it lies inside.
+        var toBall = sight / distance;
+        var edge = MathF.Sqrt(1 - radius * radius / (distance * distance));
+        center = new Vector2(view.ToScreen(middle).X, view.ToScreen(middle).Y);
+        var farthest = 4 * PixelRadius(view) + view.Size.Length();
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (sin, cos) = float.SinCosPi(2f * i / corners.Length);
+            var along = new Vector2(cos, sin);
+            var (inside, outside) = (0f, farthest);
+            for (var step = 0; step < 24; step++)
+            {
+                var halfway = (inside + outside) / 2;
+                var through = Vector3.Normalize(view.DirectionAt(center + along * halfway));
+                (inside, outside) = Vector3.Dot(through, toBall) > edge ? (halfway, outside) : (inside, halfway);
+            }
+
+            corners[i] = center + along * MathF.Max(inside - SolidMargin, 0);
+        }
+
+        return true;
+    }
 
     protected internal override void Draw(DrawList list)
     {

@@ -90,7 +90,7 @@ public sealed class PlanetModel : Behavior
         GameObject AddForm(Material surface, string name)
         {
             var form = root.AddChild(name);
-            form.Add(new SphereRenderer(surface) { Layer = layer });
+            form.Add(new SphereRenderer(surface) { Layer = layer, Solid = true });
             form.Add(new SphereRenderer(model._atmosphere) { Layer = layer, Reach = 1.3f });
             return form;
         }
