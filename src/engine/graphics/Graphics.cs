@@ -72,9 +72,9 @@ public sealed class Graphics
         list.BeginPass(null, view);
         SkyComposite.SetTexture("_MainTex", _sky);
         Span<Vector2> hole = stackalloc Vector2[HoleCorners];
-        if (hidden <= 0 && LargestSolidBall(view) is { } ball && ball.SolidOutline(view, out var center, hole))
+        if (hidden <= 0 && LargestSolidBall(view) is { } ball && ball.SolidOutline(view, hole))
         {
-            list.FullScreenAround(SkyComposite, Color.White, center, hole);
+            list.FullScreenAround(SkyComposite, Color.White, hole);
         }
         else
         {

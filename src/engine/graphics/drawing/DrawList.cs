@@ -101,31 +101,53 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>Covers the whole target but for a convex hole whose corners lie at even angles round its centre.</summary>
-    public void FullScreenAround(Material material, Color color, Vector2 center, ReadOnlySpan<Vector2> hole)
+    /// <summary>Covers the whole target but for a convex hole, whose corners run anticlockwise.</summary>
+    /// <remarks>
+    /// Bands above and below the hole, and beside it strips of level edges: software OpenGL shades the pixels along a
+    /// shared edge once for each triangle, so long edges across the screen would cost more than the hole saves.
+    /// </remarks>
+    public void FullScreenAround(Material material, Color color, ReadOnlySpan<Vector2> hole)
     {
         var saved = (_screenSpace, _depthTest);
         (_screenSpace, _depthTest) = (true, false);
         Use(material);
-
-        // Far enough out that the polygon of outer corners holds the whole target.
-        var far = 2 * (Vector2.Abs(center - _view.Size / 2) + _view.Size / 2).Length() / float.CosPi(1f / hole.Length);
-        var first = _vertices.Count;
-        foreach (var corner in hole)
+        var (size, top, bottom) = (_view.Size, 0, 0);
+        for (var i = 1; i < hole.Length; i++)
         {
-            _vertices.Add(At(corner));
-            _vertices.Add(At(center + Vector2.Normalize(corner - center) * far));
+            top = hole[i].Y > hole[top].Y ? i : top;
+            bottom = hole[i].Y < hole[bottom].Y ? i : bottom;
         }
 
-        for (var i = 0; i < hole.Length; i++)
+        var (high, low) = (Math.Clamp(hole[top].Y, 0, size.Y), Math.Clamp(hole[bottom].Y, 0, size.Y));
+        Band(high, size.Y);
+        Band(0, low);
+
+        // Anticlockwise, the corners from the top to the bottom form the left side and the rest the right.
+        for (var i = top; i != bottom; i = (i + 1) % hole.Length)
         {
-            var (inner, next) = (first + 2 * i, first + 2 * ((i + 1) % hole.Length));
-            Append(_indices, inner, inner + 1, next + 1, inner, next + 1, next);
+            var (upper, lower) = (Clamped(hole[i]), Clamped(hole[(i + 1) % hole.Length]));
+            AddQuad(At(new(0, lower.Y)), At(new(0, upper.Y)), At(upper), At(lower));
+        }
+
+        for (var i = bottom; i != top; i = (i + 1) % hole.Length)
+        {
+            var (lower, upper) = (Clamped(hole[i]), Clamped(hole[(i + 1) % hole.Length]));
+            AddQuad(At(lower), At(upper), At(upper with { X = size.X }), At(lower with { X = size.X }));
         }
 
         (_screenSpace, _depthTest) = saved;
 
-        Vertex At(Vector2 pixel) => new(new(pixel, 0), color, pixel / _view.Size, new(_view.DirectionAt(pixel), 0));
+        void Band(float from, float to)
+        {
+            if (to > from)
+            {
+                AddQuad(At(new(0, from)), At(new(0, to)), At(new(size.X, to)), At(new(size.X, from)));
+            }
+        }
+
+        Vector2 Clamped(Vector2 pixel) => Vector2.Clamp(pixel, Vector2.Zero, size);
+
+        Vertex At(Vector2 pixel) => new(new(pixel, 0), color, pixel / size, new(_view.DirectionAt(pixel), 0));
     }
 
     /// <summary>The vertices added since there were this many, to be changed in place.</summary>

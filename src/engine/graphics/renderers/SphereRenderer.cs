@@ -36,16 +36,14 @@ public sealed class SphereRenderer(Material material) : Renderer
     }
 
     /// <summary>
-    /// Puts round <paramref name="center"/>, at even angles, the corners of a polygon in which the ball will be drawn
-    /// fully opaque this frame.
+    /// Puts anticlockwise the corners of a convex polygon in which the ball will be drawn fully opaque this frame.
     /// </summary>
     /// <returns>False where the ball is not solid, or not wholly ahead.</returns>
-    internal bool SolidOutline(in View view, out Vector2 center, Span<Vector2> corners)
+    internal bool SolidOutline(in View view, Span<Vector2> corners)
     {
         var (middle, radius) = (Transform.Position, Radius * Transform.WorldScale.X);
         var sight = middle - view.Position;
         var distance = sight.Length();
-        center = default;
         if (!Solid || Color.A < 1 || Material.Blend == Blend.Additive || radius <= 0 || view.Depth(middle) < radius * 1.2f)
         {
             return false;
@@ -55,7 +53,7 @@ public sealed class SphereRenderer(Material material) : Renderer
         // outline on the screen is convex, so that each corner found on it lies inside.
         var toBall = sight / distance;
         var edge = MathF.Sqrt(1 - radius * radius / (distance * distance));
-        center = new Vector2(view.ToScreen(middle).X, view.ToScreen(middle).Y);
+        var center = new Vector2(view.ToScreen(middle).X, view.ToScreen(middle).Y);
         var farthest = 4 * PixelRadius(view) + view.Size.Length();
         for (var i = 0; i < corners.Length; i++)
         {
