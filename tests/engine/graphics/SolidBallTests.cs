@@ -1,0 +1,55 @@
+namespace Corvanta.Engine.Tests;
+
+public sealed class SolidBallTests
+{
+    [Theory]
+    [InlineData(0, 0, 3, true, 1, true)] // Straight ahead.
+    [InlineData(1.2, 0.8, 2, true, 1, true)] // Off the middle and over the top edge, where the screen's outline stretches.
+    [InlineData(0, 0, 3, true, 0.9, false)] // Faded, it shows what is behind it.
+    [InlineData(0, 0, 3, false, 1, false)]
+    public void The_sky_is_left_out_only_where_a_solid_ball_hides_it_whole(
+        float x, float y, float z, bool solid, float opacity, bool holed)
+    {
+        using var host = new HeadlessHost();
+        var scene = new GameObject("Scene");
+        var camera = scene.AddChild("Camera").Add(new Camera());
+        var ball = scene.AddChild("Ball", new(x, y, z))
+            .Add(new SphereRenderer(new("planet")) { Solid = solid, Color = Color.White.Faded(opacity) });
+
+        var list = new DrawList();
+        host.Stage.Draw(list);
+
+        var sky = list.Batches.ToArray().Single(batch => batch.Material == host.Stage.Graphics.SkyComposite);
+        var corners = list.Indices.Slice(sky.FirstIndex, sky.IndexCount).ToArray()
+            .Select(index => new Vector2(list.Vertices[index].Position.X, list.Vertices[index].Position.Y)).Chunk(3).ToList();
+        var view = camera.View;
+        var pixelsLeftOut = 0;
+        for (var pixelX = 0.5f; pixelX < view.Size.X; pixelX += 5)
+        {
+            for (var pixelY = 0.5f; pixelY < view.Size.Y; pixelY += 5)
+            {
+                var pixel = new Vector2(pixelX, pixelY);
+                if (!corners.Any(triangle => Inside(triangle, pixel)))
+                {
+                    // More than a pixel inside the outline, where the ball covers the whole pixel.
+                    var ray = camera.ScreenPointToRay(pixel);
+                    var toBall = ball.Transform.Position - ray.Origin;
+                    var miss = (toBall - ray.Direction * Vector3.Dot(toBall, ray.Direction)).Length();
+                    Assert.True(miss < ball.Radius - view.UnitsPerPixel(ball.Transform.Position), $"{pixel} shows no sky");
+                    pixelsLeftOut++;
+                }
+            }
+        }
+
+        Assert.Equal(holed, pixelsLeftOut > 0);
+    }
+
+    private static bool Inside(Vector2[] triangle, Vector2 point)
+    {
+        var (a, b, c) = (Cross(triangle[0], triangle[1], point), Cross(triangle[1], triangle[2], point), Cross(triangle[2], triangle[0], point));
+        return (a >= 0 && b >= 0 && c >= 0) || (a <= 0 && b <= 0 && c <= 0);
+
+        static float Cross(Vector2 from, Vector2 to, Vector2 point) =>
+            (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+    }
+}
