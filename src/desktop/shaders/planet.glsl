@@ -1,10 +1,11 @@
 // A planet or moon. The including file names its five colours and, for the detailed form, defines DETAILED.
 // A moon is chosen by CRATERED and not by a uniform, since software OpenGL would work out both kinds for every pixel.
 #include "sphere.glsl"
+#include "planet-glow.glsl"
 
 uniform sampler2D _Terrain;
-uniform vec3 _ToLight;
 uniform vec4 _Seed;
+uniform vec3 _GlowColor;
 
 // Three fields of noise around zero, projected onto the ball from three sides with their contrast kept.
 vec3 terrain(vec3 point, vec3 sides)
@@ -121,5 +122,11 @@ void main()
 #else
     vec3 color = world(ball, broad, fine, toLight, sides);
 #endif
+#ifdef CRATERED
+    float cratered = 1.0;
+#else
+    float cratered = 0.0;
+#endif
+    color += inCore() ? glow(ball, _GlowColor, cratered).rgb : vec3(0.0);
     fragColor = blended(vec4(color * vColor.rgb + dither(), ball.coverage * vColor.a));
 }

@@ -12,6 +12,12 @@ public sealed class SphereRenderer(Material material) : Renderer
     /// <summary>Pixels kept between the solid outline and the edge, where the ball covers pixels only in part.</summary>
     private const float SolidMargin = 3;
 
+    /// <summary>Corners of the outline from which the core is found.</summary>
+    private const int CoreCorners = 16;
+
+    /// <summary>Corners of each edge of a glow's ring round a core.</summary>
+    private const int RingCorners = 16;
+
     public Material Material { get; set; } = material;
 
     /// <summary>In local units.</summary>
@@ -27,6 +33,15 @@ public sealed class SphereRenderer(Material material) : Renderer
     /// behind it there is never seen.
     /// </summary>
     public bool Solid { get; set; }
+
+    /// <summary>
+    /// The solid ball that this one glows round. Its shader, and this one's, are given "_Core": a circle of the screen,
+    /// its centre and its radius squared in whole pixels, inside which the ball's shader adds the glow itself and this
+    /// one draws nothing, which saves a second costly pass over most of the ball.
+    /// </summary>
+    public SphereRenderer? GlowsRound { get; set; }
+
+    private readonly PropertyBlock _core = new();
 
     /// <summary>The ball's radius on the screen in pixels, near enough to choose the largest ball.</summary>
     internal float PixelRadius(in View view)
@@ -83,10 +98,27 @@ public sealed class SphereRenderer(Material material) : Renderer
             return;
         }
 
+        var core = Core(list);
+        if (core is { } circle)
+        {
+            _core.SetVector("_Core", new(circle, 0));
+        }
+
+        list.Use(Material, core is null ? null : _core);
         var isAhead = view.Depth(center) > reach * 1.2f;
-        Span<Vector3> corners = stackalloc Vector3[isAhead ? OutlineCorners : 4];
+        Span<Vector3> corners = stackalloc Vector3[isAhead ? RingCorners : 4];
+        if (isAhead && GlowsRound is not null && core is { } around)
+        {
+            CoverOutline(corners, view, center, reach);
+            if (DrawRing(list, view, corners, around))
+            {
+                return;
+            }
+        }
+
         if (isAhead)
         {
+            corners = corners[..OutlineCorners];
             CoverOutline(corners, view, center, reach);
         }
         else
@@ -94,16 +126,95 @@ public sealed class SphereRenderer(Material material) : Renderer
             CoverView(corners, view, depth: reach);
         }
 
-        var (rotation, first) = (Transform.Rotation.AsVector4(), list.Vertices.Length);
-        list.Use(Material);
+        var first = list.Vertices.Length;
         foreach (var corner in corners)
         {
-            var index = list.AddVertex(new(corner, Color, default, new((corner - center) / radius, radius), rotation));
+            var index = list.AddVertex(At(corner));
             if (index >= first + 2)
             {
                 list.AddTriangle(first, index - 1, index);
             }
         }
+    }
+
+    private Vertex At(Vector3 corner)
+    {
+        var (center, radius) = (Transform.Position, Radius * Transform.WorldScale.X);
+        return new(corner, Color, default, new((corner - center) / radius, radius), Transform.Rotation.AsVector4());
+    }
+
+    /// <summary>
+    /// Leaves out a polygon inside the core, where the solid ball draws the glow. Its shader leaves out the rest of the
+    /// core pixel by pixel.
+    /// </summary>
+    /// <returns>False where no such polygon is found.</returns>
+    private bool DrawRing(DrawList list, in View view, ReadOnlySpan<Vector3> outer, Vector3 core)
+    {
+        var center = Transform.Position;
+        Span<Vector3> inner = stackalloc Vector3[outer.Length];
+        var limit = MathF.Sqrt(core.Z) - 1;
+        for (var scale = Radius * Transform.WorldScale.X / Vector3.Distance(outer[0], center); ; scale *= 0.96f)
+        {
+            if (scale < 0.1f)
+            {
+                return false;
+            }
+
+            var inside = true;
+            for (var i = 0; i < outer.Length && inside; i++)
+            {
+                inner[i] = center + (outer[i] - center) * scale;
+                var pixel = view.ToScreen(inner[i]);
+                inside = Vector2.Distance(new(pixel.X, pixel.Y), new(core.X, core.Y)) < limit;
+            }
+
+            if (inside)
+            {
+                break;
+            }
+        }
+
+        var first = list.Vertices.Length;
+        for (var i = 0; i < outer.Length; i++)
+        {
+            list.AddVertex(At(inner[i]));
+            list.AddVertex(At(outer[i]));
+        }
+
+        for (var i = 0; i < outer.Length; i++)
+        {
+            var (at, next) = (first + 2 * i, first + 2 * ((i + 1) % outer.Length));
+            list.AddTriangle(at, at + 1, next + 1);
+            list.AddTriangle(at, next + 1, next);
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Where the display is being drawn and a solid ball has a core on it: the centre of a circle of the screen and its
+    /// radius squared, in whole pixels.
+    /// </summary>
+    private Vector3? Core(DrawList list)
+    {
+        ref readonly var view = ref list.View;
+        Span<Vector2> outline = stackalloc Vector2[CoreCorners];
+        var ball = GlowsRound ?? this;
+        if (list.OpenPass is not { Target: null } || view.IsMirrored || !ball.SolidOutline(view, outline))
+        {
+            return null;
+        }
+
+        // The largest circle round a whole pixel inside the outline, whose corners lie at even angles round the centre.
+        var seen = view.ToScreen(ball.Transform.Position);
+        var center = Vector2.Round(new(seen.X, seen.Y));
+        var radius = float.PositiveInfinity;
+        foreach (var corner in outline)
+        {
+            radius = MathF.Min(radius, Vector2.Distance(corner, center) * float.CosPi(1f / CoreCorners) - 1);
+        }
+
+        return new(center, MathF.Floor(MathF.Max(radius, 0) * MathF.Max(radius, 0)));
     }
 
     /// <summary>
