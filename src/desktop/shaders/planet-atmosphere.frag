@@ -7,11 +7,12 @@ uniform float _Cratered;
 
 void main()
 {
+    Ball ball = findBall(); // Before any pixel leaves, since it takes differences between neighbours.
     if (inCore())
     {
-        discard; // Software OpenGL skips the rest for a block of pixels that all leave.
+        discard; // The planet adds the glow here.
     }
 
-    vec4 light = glow(findBall(), _Color, _Cratered);
+    vec4 light = glow(ball, _Color, _Cratered);
     fragColor = vec4((light.rgb * vColor.rgb + dither() * step(0.001, light.a)) * vColor.a, 0.0);
 }
