@@ -20,9 +20,8 @@ public sealed class SolidBallTests
         host.Stage.Draw(list);
 
         var sky = list.Batches.ToArray().Single(batch => batch.Material == host.Stage.Graphics.SkyComposite);
-        var corners = list.Indices.Slice(sky.FirstIndex, sky.IndexCount).ToArray()
-            .Select(index => new Vector2(list.Vertices[index].Position.X, list.Vertices[index].Position.Y)).Chunk(3).ToList();
         var view = camera.View;
+        var corners = Triangles(list, sky, view);
         var pixelsLeftOut = 0;
         for (var pixelX = 0.5f; pixelX < view.Size.X; pixelX += 5)
         {
@@ -42,6 +41,47 @@ public sealed class SolidBallTests
         }
 
         Assert.Equal(holed, pixelsLeftOut > 0);
+    }
+
+    [Fact]
+    public void A_glow_leaves_out_only_the_core_where_its_solid_ball_adds_it()
+    {
+        using var host = new HeadlessHost();
+        var scene = new GameObject("Scene");
+        scene.AddChild("Camera").Add(new Camera());
+        var planet = scene.AddChild("Planet", new(0.3f, -0.2f, 2));
+        var ball = planet.Add(new SphereRenderer(new("planet")) { Solid = true });
+        planet.Add(new SphereRenderer(new("glow")) { Reach = 1.3f, GlowsRound = ball });
+
+        var list = new DrawList();
+        host.Stage.Draw(list);
+
+        var batches = list.Batches.ToArray();
+        var (surface, glow) = (batches.Single(b => b.Material.Shader == "planet"), batches.Single(b => b.Material.Shader == "glow"));
+        var core = surface.Overrides?.GetVector("_Core") ?? throw new InvalidOperationException("The ball has no core.");
+        Assert.Equal(core, glow.Overrides?.GetVector("_Core"));
+        Assert.True(core.Z > 100 * 100);
+
+        var triangles = Triangles(list, glow, host.Stage.Graphics.Camera!.View);
+        var middle = new Vector2(core.X, core.Y);
+        Assert.DoesNotContain(triangles, triangle => Inside(triangle, middle));
+        for (var angle = 0f; angle < 2; angle += 0.01f)
+        {
+            // Just outside the core, the glow is drawn.
+            var (sin, cos) = float.SinCosPi(angle);
+            var outside = middle + new Vector2(cos, sin) * (MathF.Sqrt(core.Z) + 0.5f);
+            Assert.Contains(triangles, triangle => Inside(triangle, outside));
+        }
+    }
+
+    /// <summary>A batch's triangles as pixels.</summary>
+    private static List<Vector2[]> Triangles(DrawList list, Batch batch, in View view)
+    {
+        var screen = view;
+        return [.. list.Indices.Slice(batch.FirstIndex, batch.IndexCount).ToArray()
+            .Select(index => batch.ScreenSpace ? list.Vertices[index].Position : screen.ToScreen(list.Vertices[index].Position))
+            .Select(point => new Vector2(point.X, point.Y))
+            .Chunk(3)];
     }
 
     private static bool Inside(Vector2[] triangle, Vector2 point)
