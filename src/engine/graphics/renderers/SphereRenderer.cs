@@ -18,6 +18,9 @@ public sealed class SphereRenderer(Material material) : Renderer
     /// <summary>Corners of each edge of a glow's ring round a core.</summary>
     private const int RingCorners = 16;
 
+    /// <summary>A smaller ball's core saves less than finding it and drawing the ring cost.</summary>
+    private const float MinimumCorePixels = 40;
+
     public Material Material { get; set; } = material;
 
     /// <summary>In local units.</summary>
@@ -75,7 +78,7 @@ public sealed class SphereRenderer(Material material) : Renderer
             var (sin, cos) = float.SinCosPi(2f * i / corners.Length);
             var along = new Vector2(cos, sin);
             var (inside, outside) = (0f, farthest);
-            for (var step = 0; step < 24; step++)
+            for (var step = 0; step < 16; step++)
             {
                 var halfway = (inside + outside) / 2;
                 var through = Vector3.Normalize(view.DirectionAt(center + along * halfway));
@@ -200,7 +203,8 @@ public sealed class SphereRenderer(Material material) : Renderer
         ref readonly var view = ref list.View;
         Span<Vector2> outline = stackalloc Vector2[CoreCorners];
         var ball = GlowsRound ?? this;
-        if (list.OpenPass is not { Target: null } || view.IsMirrored || !ball.SolidOutline(view, outline))
+        if (list.OpenPass is not { Target: null } || view.IsMirrored || ball.PixelRadius(view) < MinimumCorePixels
+            || !ball.SolidOutline(view, outline))
         {
             return null;
         }
