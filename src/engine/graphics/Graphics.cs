@@ -94,7 +94,8 @@ public sealed class Graphics
         var (largest, hidden) = ((SphereRenderer?)null, MinimumHolePixels * MinimumHolePixels);
         foreach (var sorted in _sorted)
         {
-            if (sorted.Renderer is SphereRenderer { Solid: true } ball && sorted.Layer != DrawLayer.Sky
+            // Not from the blur on, which may read the screen drawn so far, the hole with it.
+            if (sorted.Renderer is SphereRenderer { Solid: true } ball && sorted.Layer is > DrawLayer.Sky and < DrawLayer.Blur
                 && view.Depth(ball.Transform.Position) > 0 && OnScreen(view, ball) is var pixels && pixels > hidden)
             {
                 (largest, hidden) = (ball, pixels);

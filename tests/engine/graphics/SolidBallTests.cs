@@ -3,18 +3,19 @@ namespace Corvanta.Engine.Tests;
 public sealed class SolidBallTests
 {
     [Theory]
-    [InlineData(0, 0, 3, true, 1, true)] // Straight ahead.
-    [InlineData(1.2, 0.8, 2, true, 1, true)] // Off the middle and over the top edge, where the screen's outline stretches.
-    [InlineData(0, 0, 3, true, 0.9, false)] // Faded, it shows what is behind it.
-    [InlineData(0, 0, 3, false, 1, false)]
+    [InlineData(0, 0, 3, true, 1, DrawLayer.Scene, true)] // Straight ahead.
+    [InlineData(1.2, 0.8, 2, true, 1, DrawLayer.Scene, true)] // Off the middle and over the top edge, stretched.
+    [InlineData(0, 0, 3, true, 0.9, DrawLayer.Scene, false)] // Faded, it shows what is behind it.
+    [InlineData(0, 0, 3, false, 1, DrawLayer.Scene, false)]
+    [InlineData(0, 0, 3, true, 1, DrawLayer.Blocks, false)] // After the blur, which may read the screen under it.
     public void The_sky_is_left_out_only_where_a_solid_ball_hides_it_whole(
-        float x, float y, float z, bool solid, float opacity, bool holed)
+        float x, float y, float z, bool solid, float opacity, DrawLayer layer, bool holed)
     {
         using var host = new HeadlessHost();
         var scene = new GameObject("Scene");
         var camera = scene.AddChild("Camera").Add(new Camera());
         var ball = scene.AddChild("Ball", new(x, y, z))
-            .Add(new SphereRenderer(new("planet")) { Solid = solid, Color = Color.White.Faded(opacity) });
+            .Add(new SphereRenderer(new("planet")) { Solid = solid, Color = Color.White.Faded(opacity), Layer = layer });
 
         var list = new DrawList();
         host.Stage.Draw(list);
