@@ -1,10 +1,11 @@
 // A planet or moon. The including file names its five colours and, for the detailed form, defines DETAILED.
 // A moon is chosen by CRATERED and not by a uniform, since software OpenGL would work out both kinds for every pixel.
 #include "sphere.glsl"
+#include "planet-glow.glsl"
 
 uniform sampler2D _Terrain;
-uniform vec3 _ToLight;
 uniform vec4 _Seed;
+uniform vec3 _GlowColor;
 
 // Three fields of noise around zero, projected onto the ball from three sides with their contrast kept.
 vec3 terrain(vec3 point, vec3 sides)
@@ -84,7 +85,11 @@ vec3 world(Ball ball, vec3 broad, vec3 fine, vec3 toLight, vec3 sides)
     color = mix(color, mix(vec3(0.95), atBrightness(SHORES, 0.95), 0.15), ice);
 
     float sun = dot(ball.point, toLight);
-    float glint = pow(saturate(dot(reflect(ball.sight, ball.normal), _ToLight)), 22.0) * (1.0 - land) * 0.3;
+    float mirrored = saturate(dot(reflect(ball.sight, ball.normal), _ToLight));
+    float squared = mirrored * mirrored;
+    float fourth = squared * squared;
+    float sixteenth = fourth * fourth * fourth * fourth;
+    float glint = sixteenth * fourth * squared * (1.0 - land) * 0.3;
 
     // Squeezed from pole to pole and stirred by the land, the noise becomes long streaks of cloud.
     vec3 wind = ball.point * vec3(0.3, 1.05, 0.3) + broad * 0.22 + fine * 0.025;
@@ -106,7 +111,9 @@ vec3 world(Ball ball, vec3 broad, vec3 fine, vec3 toLight, vec3 sides)
 void main()
 {
     Ball ball = findBall();
-    vec3 sides = normalize(pow(abs(ball.point), vec3(5.0)));
+    // Whole powers are multiplied out: software OpenGL works out pow() from a logarithm, at several times the cost.
+    vec3 side = abs(ball.point);
+    vec3 sides = normalize(side * side * side * side * side);
     vec3 broad = terrain(ball.point * 0.27, sides);
     vec3 fine = fineTerrain(ball.point, sides);
     vec3 toLight = toBallSpace(_ToLight);
@@ -115,5 +122,11 @@ void main()
 #else
     vec3 color = world(ball, broad, fine, toLight, sides);
 #endif
+#ifdef CRATERED
+    float cratered = 1.0;
+#else
+    float cratered = 0.0;
+#endif
+    color += inCore() ? glow(ball, _GlowColor, cratered).rgb : vec3(0.0);
     fragColor = blended(vec4(color * vColor.rgb + dither(), ball.coverage * vColor.a));
 }

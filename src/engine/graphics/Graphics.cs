@@ -5,6 +5,12 @@ namespace Corvanta.Engine;
 /// <summary>Everything a stage shows, and the work of turning it into a <see cref="DrawList"/> each frame.</summary>
 public sealed class Graphics
 {
+    /// <summary>Corners of the polygon left out of the sky where a solid ball hides it.</summary>
+    private const int HoleCorners = 32;
+
+    /// <summary>A smaller ball saves less than its hole's triangles cost.</summary>
+    private const float MinimumHolePixels = 40;
+
     private readonly List<Sorted> _sorted = [];
     private readonly RenderTexture _sky = new(shortSide: 100);
 
@@ -65,9 +71,47 @@ public sealed class Graphics
 
         list.BeginPass(null, view);
         SkyComposite.SetTexture("_MainTex", _sky);
-        list.FullScreen(SkyComposite, Color.White, bottom: hidden);
+        Span<Vector2> hole = stackalloc Vector2[HoleCorners];
+        if (hidden <= 0 && LargestSolidBall(view) is { } ball && ball.SolidOutline(view, hole))
+        {
+            list.FullScreenAround(SkyComposite, Color.White, hole);
+        }
+        else
+        {
+            list.FullScreen(SkyComposite, Color.White, bottom: hidden);
+        }
+
         DrawRenderers(list, static renderer => renderer.Layer != DrawLayer.Sky, handOver: true);
         list.EndPass();
+    }
+
+    /// <summary>
+    /// The ball that hides most of the sky, which is left undrawn where the ball will be drawn opaque over it, since
+    /// the sky's shader is costly and fills the screen.
+    /// </summary>
+    private SphereRenderer? LargestSolidBall(in View view)
+    {
+        var (largest, hidden) = ((SphereRenderer?)null, MinimumHolePixels * MinimumHolePixels);
+        foreach (var sorted in _sorted)
+        {
+            // Not from the blur on, which may read the screen drawn so far, the hole with it.
+            if (sorted.Renderer is SphereRenderer { Solid: true } ball && sorted.Layer is > DrawLayer.Sky and < DrawLayer.Blur
+                && view.Depth(ball.Transform.Position) > 0 && OnScreen(view, ball) is var pixels && pixels > hidden)
+            {
+                (largest, hidden) = (ball, pixels);
+            }
+        }
+
+        return largest;
+    }
+
+    /// <summary>Roughly how many pixels of the screen a ball covers: those of the square round it.</summary>
+    private static float OnScreen(in View view, SphereRenderer ball)
+    {
+        var (center, radius) = (view.ToScreen(ball.Transform.Position), ball.PixelRadius(view));
+        var low = Vector2.Max(new Vector2(center.X, center.Y) - new Vector2(radius), Vector2.Zero);
+        var high = Vector2.Min(new Vector2(center.X, center.Y) + new Vector2(radius), view.Size);
+        return MathF.Max(high.X - low.X, 0) * MathF.Max(high.Y - low.Y, 0);
     }
 
     /// <summary>Draws once more the reflected renderers that are too sharp for a probe.</summary>

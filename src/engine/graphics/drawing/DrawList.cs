@@ -101,6 +101,55 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>Covers the whole target but for a convex hole, whose corners run anticlockwise.</summary>
+    /// <remarks>
+    /// Bands above and below the hole, and beside it strips of level edges: software OpenGL shades the pixels along a
+    /// shared edge once for each triangle, so long edges across the screen would cost more than the hole saves.
+    /// </remarks>
+    public void FullScreenAround(Material material, Color color, ReadOnlySpan<Vector2> hole)
+    {
+        var saved = (_screenSpace, _depthTest);
+        (_screenSpace, _depthTest) = (true, false);
+        Use(material);
+        var (size, top, bottom) = (_view.Size, 0, 0);
+        for (var i = 1; i < hole.Length; i++)
+        {
+            top = hole[i].Y > hole[top].Y ? i : top;
+            bottom = hole[i].Y < hole[bottom].Y ? i : bottom;
+        }
+
+        var (high, low) = (Math.Clamp(hole[top].Y, 0, size.Y), Math.Clamp(hole[bottom].Y, 0, size.Y));
+        Band(high, size.Y);
+        Band(0, low);
+
+        // Anticlockwise, the corners from the top to the bottom form the left side and the rest the right.
+        for (var i = top; i != bottom; i = (i + 1) % hole.Length)
+        {
+            var (upper, lower) = (Clamped(hole[i]), Clamped(hole[(i + 1) % hole.Length]));
+            AddQuad(At(new(0, lower.Y)), At(new(0, upper.Y)), At(upper), At(lower));
+        }
+
+        for (var i = bottom; i != top; i = (i + 1) % hole.Length)
+        {
+            var (lower, upper) = (Clamped(hole[i]), Clamped(hole[(i + 1) % hole.Length]));
+            AddQuad(At(lower), At(upper), At(upper with { X = size.X }), At(lower with { X = size.X }));
+        }
+
+        (_screenSpace, _depthTest) = saved;
+
+        void Band(float from, float to)
+        {
+            if (to > from)
+            {
+                AddQuad(At(new(0, from)), At(new(0, to)), At(new(size.X, to)), At(new(size.X, from)));
+            }
+        }
+
+        Vector2 Clamped(Vector2 pixel) => Vector2.Clamp(pixel, Vector2.Zero, size);
+
+        Vertex At(Vector2 pixel) => new(new(pixel, 0), color, pixel / size, new(_view.DirectionAt(pixel), 0));
+    }
+
     /// <summary>The vertices added since there were this many, to be changed in place.</summary>
     internal Span<Vertex> VerticesFrom(int first) => CollectionsMarshal.AsSpan(_vertices)[first..];
 

@@ -90,8 +90,8 @@ public sealed class PlanetModel : Behavior
         GameObject AddForm(Material surface, string name)
         {
             var form = root.AddChild(name);
-            form.Add(new SphereRenderer(surface) { Layer = layer });
-            form.Add(new SphereRenderer(model._atmosphere) { Layer = layer, Reach = 1.3f });
+            var ball = form.Add(new SphereRenderer(surface) { Layer = layer, Solid = true });
+            form.Add(new SphereRenderer(model._atmosphere) { Layer = layer, Reach = 1.3f, GlowsRound = ball });
             return form;
         }
     }
@@ -115,5 +115,7 @@ public sealed class PlanetModel : Behavior
         _simple.SetColor("_Color", color1);
         _simple.SetColor("_Shores", color2);
         _atmosphere.SetColor("_Color", color1.SetBrightness(atmosphereBrightness));
+        _detailed.SetColor("_GlowColor", color1.SetBrightness(atmosphereBrightness));
+        _simple.SetColor("_GlowColor", color1.SetBrightness(atmosphereBrightness));
     }
 }
