@@ -8,9 +8,9 @@ public sealed class GlRenderer
     /// <summary>
     /// Software OpenGL fills nothing of a target until it is flushed, so a long pass is handed over in parts, and the
     /// device fills each while the next is put together and given. Every draw would be too often: its threads wait at
-    /// each handover.
+    /// each handover, and the more of them there are, the fewer handovers pay.
     /// </summary>
-    private const int DrawsPerHandover = 6;
+    private const int DrawsPerHandover = 12;
 
     private readonly GL _gl;
     private readonly DrawList _list = new();
