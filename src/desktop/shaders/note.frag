@@ -1,6 +1,5 @@
-// A note's body on an upright quad: a lens of coloured light with a white-hot heart, in a halo.
-uniform vec4 _Color;
-uniform vec4 _EmissionColor;
+// A note's body on an upright quad: a lens of coloured light with a white-hot heart, in a halo. The vertex colour is
+// its light (rgb) and its opacity (a).
 
 const float BODY = 0.42; // Of the quad's half size.
 
@@ -11,7 +10,7 @@ void main()
     float solid = saturate(0.5 + (1.0 - radius) / max(fwidth(radius), 1e-4));
 
     // Squaring deepens a pale colour. The lens is deepest underneath, which parts it from a note just behind.
-    vec3 hue = _EmissionColor.rgb;
+    vec3 hue = vColor.rgb;
     vec3 deep = hue * hue / max(max(hue.r, hue.g), max(hue.b, 1e-3));
     vec3 body = mix(deep * hue * 0.8, hue * 1.1, saturate(0.55 + 0.6 * p.y));
     float heart = saturate(1.0 - length(p - vec2(0.0, 0.25)) / 0.85);
@@ -20,5 +19,5 @@ void main()
 
     float near = saturate((1.0 - radius * BODY) / (1.0 - BODY));
     vec3 halo = deep * 0.75 * near * near * near;
-    fragColor = mix(vec4(halo, 0.0), vec4(body, 1.0), solid) * _Color.a;
+    fragColor = mix(vec4(halo, 0.0), vec4(body, 1.0), solid) * vColor.a;
 }

@@ -1,5 +1,5 @@
 // The cone of light under a ship, and the ring in which it meets the lane. The apex is at local y = 0, the base at -1.
-uniform vec4 _MainColor;
+// The vertex colour is the ship's.
 
 void main()
 {
@@ -17,6 +17,6 @@ void main()
 
     float onBase = step(vExtra.y, -0.9995);
     float light = mix(haze, pool + 0.75 * ring, onBase) * saturate(length(toCamera.xz) - 1.0);
-    vec3 color = mix(_MainColor.rgb, vec3(1.0), 0.1 + 0.35 * ring * onBase);
-    fragColor = vec4(color * light * _MainColor.a + dither() * step(0.004, light), 0.0);
+    vec3 color = mix(vColor.rgb, vec3(1.0), 0.1 + 0.35 * ring * onBase);
+    fragColor = vec4(color * light * vColor.a + dither() * step(0.004, light), 0.0);
 }

@@ -24,6 +24,29 @@ public sealed class DrawListTests
         Assert.Equal([18, 6], list.Batches.ToArray().Where(batch => !batch.ScreenSpace).Select(batch => batch.IndexCount));
     }
 
+    [Theory]
+    [InlineData(0.3f, 0.3f, 0.05f, true)]
+    [InlineData(0.0005f, 0.3f, 0.05f, true)] // Seen at one end, and so along most of it.
+    [InlineData(0.0015f, 0.0015f, 0.05f, false)]
+    [InlineData(0.3f, 0.3f, 0.00001f, false)] // Thinner than a pixel, and faded for it.
+    public void A_line_too_faint_to_change_a_pixel_is_left_out(float startAlpha, float endAlpha, float width, bool drawn)
+    {
+        using var host = new HeadlessHost();
+        new GameObject("Scene").AddChild("Line", new(0, 0, 10)).Add(new LineRenderer
+        {
+            Points = { new(-1, 0, 0), new(1, 0, 0) },
+            StartWidth = width,
+            EndWidth = width,
+            StartColor = Color.White.Faded(startAlpha),
+            EndColor = Color.White.Faded(endAlpha),
+        });
+
+        var list = new DrawList();
+        host.Stage.Draw(list);
+
+        Assert.Equal(drawn, list.Batches.ToArray().Any(batch => !batch.ScreenSpace));
+    }
+
     [Fact]
     public void A_list_is_handed_over_as_it_grows_only_where_what_it_holds_is_final()
     {

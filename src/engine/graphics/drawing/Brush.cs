@@ -20,6 +20,9 @@ public readonly struct Brush
     private readonly Vector4 _extra;
     private readonly bool _isGlow;
 
+    /// <summary>Whether it paints nothing brighter than its colour, so that a colour too faint to see paints nothing.</summary>
+    private readonly bool _fadesWithColor;
+
     public Brush(DrawList list, Sprite sprite, Blend blend = Blend.Alpha, Material? material = null)
     {
         _list = list;
@@ -28,6 +31,7 @@ public readonly struct Brush
         _extra = new(sprite.IsSquare ? 1 : 0, blend == Blend.Additive ? 1 : 0, sprite.Heat, 0);
         material ??= sprite.Material;
         _isGlow = material is null && sprite.IsAllHalo;
+        _fadesWithColor = material is null && sprite.Halo <= 1;
         list.Use(material ?? (_isGlow ? Glows : Shapes));
     }
 
@@ -95,7 +99,7 @@ public readonly struct Brush
     /// <summary>Paints a ribbon that faces the viewer, with the sprite's middle column as its cross-section.</summary>
     public void Line(ReadOnlySpan<LinePoint> points, bool loop = false)
     {
-        if (points.Length < 2)
+        if (points.Length < 2 || (_fadesWithColor && !AnySeen(points)))
         {
             return;
         }
@@ -133,12 +137,36 @@ public readonly struct Brush
         return side / MathF.Max(MathF.Max(Vector3.Dot(side, incoming), Vector3.Dot(side, outgoing)), 0.5f);
     }
 
+    /// <summary>
+    /// Whether any point of a line is bright enough to change a pixel. Its colour runs straight between its points, and
+    /// the shape's coverage never adds to it, so a line whose every point is unseen changes nothing where it is drawn:
+    /// the faint far lines of a grid cost as much to fill as the near ones.
+    /// </summary>
+    private bool AnySeen(ReadOnlySpan<LinePoint> points)
+    {
+        foreach (var point in points)
+        {
+            var (color, _) = Shown(point);
+            if (color.A * MathF.Max(1, MathF.Max(color.R, MathF.Max(color.G, color.B))) >= Unseen)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>A line thinner than a pixel is drawn one pixel wide and fainter.</summary>
+    private (Color Color, float Width) Shown(in LinePoint point)
+    {
+        var width = MathF.Max(point.Width, _list.UnitsPerPixel(point.Position));
+        return (point.Color.Faded(MathF.Max(point.Width, 0) / width), width);
+    }
+
     private int AddCrossSection(LinePoint point, Vector3 side)
     {
         var pixel = _list.UnitsPerPixel(point.Position);
-        var width = MathF.Max(point.Width, pixel);
-        var color = point.Color.Faded(MathF.Max(point.Width, 0) / width);
+        var (color, width) = Shown(point);
         var reach = width / 2 + pixel;
         _list.AddVertex(new(point.Position - side * reach, color, new(0.5f, 0.5f - reach / width), _data, _extra));
         return _list.AddVertex(new(point.Position + side * reach, color, new(0.5f, 0.5f + reach / width), _data, _extra));

@@ -8,7 +8,6 @@ public sealed class GameNoteBody(MeshRenderer mesh, SpriteRenderer glow) : Behav
     private const float GlowOpacity = 0.85f;
     private const float FaintestDrawn = 1 / 255f;
 
-    private readonly PropertyBlock _propertyBlock = mesh.PropertyBlock ??= new();
     private readonly Between _sizeTween = new();
 
     public Color color
@@ -72,8 +71,7 @@ public sealed class GameNoteBody(MeshRenderer mesh, SpriteRenderer glow) : Behav
 
     private void Refresh()
     {
-        _propertyBlock.SetColor("_EmissionColor", color);
-        _propertyBlock.SetColor("_Color", Color.White.SetA(alpha));
+        mesh.Color = color.SetA(alpha); // In its vertices, so that the notes on screen share one draw call.
         glow.Color = (color * color).SetA(alpha * GlowOpacity);
         mesh.Enabled = isVisible;
     }
