@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
@@ -29,7 +28,22 @@ internal static partial class ShaderSource
 
     /// <summary>A material shader's name and the digest of its whole source, includes and all.</summary>
     public static string Program(string shader) =>
-        $"{shader} {Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{Read("scene.vert")}\0{Fragment($"{shader}.frag")}")))}";
+        $"{shader} {Digest($"{Read("scene.vert")}\0{Fragment($"{shader}.frag")}"):X16}";
+
+    /// <summary>
+    /// 64-bit FNV-1a of the UTF-8 bytes. It has only to tell an edited source from the one that painted a picture, and a
+    /// cryptographic hash would load the system's cryptography library for it, some six megabytes that stay resident.
+    /// </summary>
+    private static ulong Digest(string text)
+    {
+        var digest = 14695981039346656037UL;
+        foreach (var value in Encoding.UTF8.GetBytes(text))
+        {
+            digest = (digest ^ value) * 1099511628211UL;
+        }
+
+        return digest;
+    }
 
     private static string Fragment(string file) => $"{Read("common.glsl")}\n#line 1\n{Read(file)}";
 

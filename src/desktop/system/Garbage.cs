@@ -16,6 +16,7 @@ public static class Garbage
     {
         // This also ends what is left of the last allowance. Most of a collection in the background pauses nobody.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        NativeHeap.Trim(); // What the last screen freed in OpenGL and the decoders, while nothing is seen.
         if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
         {
             GC.TryStartNoGCRegion(Allowance, LargeAllowance, disallowFullBlockingGC: true);

@@ -31,6 +31,30 @@ public static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Gives the system the pages that the C heap holds free, in every arena: freed pictures and buffers leave holes
+    /// that the heap, left to itself, returns only from its top.
+    /// </summary>
+    public static void Trim()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            _ = TrimFree(0);
+        }
+        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Another C library, which gives back its memory in its own way.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimFree(nuint pad);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int Options(int option, int value);
 }
