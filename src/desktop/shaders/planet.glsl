@@ -1,4 +1,5 @@
-// A planet or moon. The including file names its five colours and, for the detailed form, defines DETAILED.
+// A planet or moon. The including file names its five colours and, for the detailed form, defines DETAILED, or FAINT
+// for the form seen through a pane.
 // A moon is chosen by CRATERED and not by a uniform, since software OpenGL would work out both kinds for every pixel.
 #include "sphere.glsl"
 #include "planet-glow.glsl"
@@ -98,7 +99,11 @@ vec3 world(Ball ball, vec3 broad, vec3 fine, vec3 toLight, vec3 sides)
     color *= 1.0 - uphill * land * (1.2 + 6.0 * height);
     wind.x += uTime * 0.002;
 #endif
+#ifdef FAINT
+    float clouds = 0.0;
+#else
     float clouds = smoothstep(0.02, 0.46, terrain(wind, sides).b + fine.b * 0.3) * 0.85;
+#endif
     color = mix(color + glint, vec3(1.0), clouds);
 
     vec3 haze = atBrightness(ATMOSPHERE * 0.4 + deep, 1.0);
@@ -115,7 +120,11 @@ void main()
     vec3 side = abs(ball.point);
     vec3 sides = normalize(side * side * side * side * side);
     vec3 broad = terrain(ball.point * 0.27, sides);
+#ifdef FAINT
+    vec3 fine = vec3(0.0);
+#else
     vec3 fine = fineTerrain(ball.point, sides);
+#endif
     vec3 toLight = toBallSpace(_ToLight);
 #ifdef CRATERED
     vec3 color = moon(ball, broad, fine, toLight);

@@ -1,7 +1,7 @@
 namespace Corvanta.Engine;
 
 /// <summary>
-/// The three walks over a canvas's objects. An object without a rectangle of its own has its parent's.
+/// The walks over a canvas's objects. An object without a rectangle of its own has its parent's.
 /// </summary>
 internal static class ElementTree
 {
@@ -44,6 +44,35 @@ internal static class ElementTree
             if (children[i].GameObject is var child && Belongs(child) && clip.SeenFrom(child.Transform) is { } inner)
             {
                 Paint(list, child, child.Find<RectTransform>()?.Arranged ?? area, inner, alpha, onScreen);
+            }
+        }
+    }
+
+    /// <summary>Adds each box that hides what is behind it as a pane does, with its element's transform.</summary>
+    public static void FindPanes(GameObject element, Rect area, float alpha, List<(Rect Inside, Matrix4x4 ToWorld)> found)
+    {
+        // Nothing in a fainter group can be opaque enough.
+        alpha *= element.Find<CanvasGroup>()?.Alpha ?? 1;
+        if (alpha < Pane.Opacity)
+        {
+            return;
+        }
+
+        for (var i = 0; i < element.Components.Count; i++)
+        {
+            if (element.Components[i] is Image { Enabled: true } image && image.Hides(area, alpha) is { } inside)
+            {
+                found.Add((inside, element.Transform.LocalToWorld));
+            }
+        }
+
+        // What a clip holds may be cut off.
+        var children = element.Transform.Children;
+        for (var i = 0; i < children.Count && element.Find<Clip>() is null; i++)
+        {
+            if (children[i].GameObject is var child && Belongs(child))
+            {
+                FindPanes(child, child.Find<RectTransform>()?.Arranged ?? area, alpha, found);
             }
         }
     }

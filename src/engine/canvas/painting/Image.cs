@@ -92,6 +92,20 @@ public sealed class Image : Graphic
         }
     }
 
+    /// <summary>The part of its box, in the element's units, that hides what is behind it as a pane does.</summary>
+    internal Rect? Hides(Rect area, float alpha)
+    {
+        var opacity = MathF.Min(Color.A, GradientTo?.A ?? 1) * alpha;
+        if (Material is not null || Thickness > 0 || FillAmount < 1 || Blend != Blend.Alpha || opacity < Pane.Opacity)
+        {
+            return null;
+        }
+
+        // Clear of the round corners, and of the smooth edge.
+        var inside = area.Grown(new(-0.3f * MathF.Min(Radius, MathF.Min(area.Width, area.Height) / 2) - 2));
+        return inside.IsEmpty ? null : inside;
+    }
+
     private Rect Filled(Rect area) => FillAmount < 1 && Fill == Fill.Horizontal
         ? area with { Max = new(area.Min.X + area.Width * FillAmount, area.Max.Y) }
         : area;
