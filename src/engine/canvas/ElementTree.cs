@@ -18,7 +18,9 @@ internal static class ElementTree
         }
     }
 
-    public static void Paint(DrawList list, GameObject element, Rect area, ClipArea clip, float alpha, bool onScreen)
+    /// <param name="behind">A pane drawn later over the canvas.</param>
+    public static void Paint(
+        DrawList list, GameObject element, Rect area, ClipArea clip, float alpha, bool onScreen, Pane? behind = null)
     {
         alpha *= element.Find<CanvasGroup>()?.Alpha ?? 1;
         var toWorld = element.Transform.LocalToWorld;
@@ -33,7 +35,7 @@ internal static class ElementTree
         {
             if (element.Components[i] is Graphic { Enabled: true } graphic)
             {
-                graphic.Paint(new(list, toWorld, clip, alpha, graphic.Blend, onScreen), area);
+                graphic.Paint(new(list, toWorld, clip, alpha, graphic.Blend, onScreen, behind), area);
             }
         }
 
@@ -43,7 +45,7 @@ internal static class ElementTree
         {
             if (children[i].GameObject is var child && Belongs(child) && clip.SeenFrom(child.Transform) is { } inner)
             {
-                Paint(list, child, child.Find<RectTransform>()?.Arranged ?? area, inner, alpha, onScreen);
+                Paint(list, child, child.Find<RectTransform>()?.Arranged ?? area, inner, alpha, onScreen, behind);
             }
         }
     }

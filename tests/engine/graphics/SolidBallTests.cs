@@ -136,7 +136,7 @@ public sealed class SolidBallTests
             .Chunk(3)];
     }
 
-    private static bool Inside(Vector2[] triangle, Vector2 point)
+    internal static bool Inside(Vector2[] triangle, Vector2 point)
     {
         var (a, b, c) = (Cross(triangle[0], triangle[1], point), Cross(triangle[1], triangle[2], point), Cross(triangle[2], triangle[0], point));
         return (a >= 0 && b >= 0 && c >= 0) || (a <= 0 && b <= 0 && c <= 0);

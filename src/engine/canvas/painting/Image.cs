@@ -52,6 +52,9 @@ public sealed class Image : Graphic
     /// </summary>
     public Material? Material { get; set; }
 
+    /// <summary>A cheaper form of <see cref="Material"/>, drawn in its place where a pane drawn later hides the image.</summary>
+    public Material? FaintMaterial { get; set; }
+
     internal override void Paint(in Painter painter, Rect area)
     {
         var box = Filled(area);
@@ -75,7 +78,7 @@ public sealed class Image : Graphic
         var tint = GradientTo is { } end ? Tint.Down(box, Color, end) : Color;
         if (Material is not null)
         {
-            painter.Custom(Material, box, Radius, tint);
+            painter.Custom(Material, box, Radius, tint, FaintMaterial);
         }
         else if (Fill == Fill.Radial)
         {
