@@ -1,5 +1,5 @@
 // A planet or moon. The including file names its five colours and, for the detailed form, defines DETAILED, or FAINT
-// for the form seen through a pane.
+// for the form seen through a pane, which leaves out what could hardly show through it.
 // A moon is chosen by CRATERED and not by a uniform, since software OpenGL would work out both kinds for every pixel.
 #include "sphere.glsl"
 #include "planet-glow.glsl"
@@ -86,11 +86,15 @@ vec3 world(Ball ball, vec3 broad, vec3 fine, vec3 toLight, vec3 sides)
     color = mix(color, mix(vec3(0.95), atBrightness(SHORES, 0.95), 0.15), ice);
 
     float sun = dot(ball.point, toLight);
+#ifdef FAINT
+    float glint = 0.0;
+#else
     float mirrored = saturate(dot(reflect(ball.sight, ball.normal), _ToLight));
     float squared = mirrored * mirrored;
     float fourth = squared * squared;
     float sixteenth = fourth * fourth * fourth * fourth;
     float glint = sixteenth * fourth * squared * (1.0 - land) * 0.3;
+#endif
 
     // Squeezed from pole to pole and stirred by the land, the noise becomes long streaks of cloud.
     vec3 wind = ball.point * vec3(0.3, 1.05, 0.3) + broad * 0.22 + fine * 0.025;
@@ -136,6 +140,8 @@ void main()
 #else
     float cratered = 0.0;
 #endif
+#ifndef FAINT // Behind a pane, the glow is too faint to see so far inside the outline.
     color += inCore() ? glow(ball, _GlowColor, cratered).rgb : vec3(0.0);
+#endif
     fragColor = blended(vec4(color * vColor.rgb + dither(), ball.coverage * vColor.a));
 }
