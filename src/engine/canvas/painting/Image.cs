@@ -99,7 +99,8 @@ public sealed class Image : Graphic
     internal Rect? Hides(Rect area, float alpha)
     {
         var opacity = MathF.Min(Color.A, GradientTo?.A ?? 1) * alpha;
-        if (Material is not null || Thickness > 0 || FillAmount < 1 || Blend != Blend.Alpha || opacity < Pane.Opacity)
+        if (Material is not null || Thickness > 0 || FillAmount < 1 || Fill == Fill.Radial || Blend != Blend.Alpha
+            || opacity < Pane.Opacity)
         {
             return null;
         }
