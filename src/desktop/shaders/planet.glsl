@@ -1,4 +1,5 @@
-// A planet or moon. The including file names its five colours and, for the detailed form, defines DETAILED.
+// A planet or moon. The including file names its five colours and, for the detailed form, defines DETAILED, or FAINT
+// for the form seen through a pane, which leaves out what could hardly show through it.
 // A moon is chosen by CRATERED and not by a uniform, since software OpenGL would work out both kinds for every pixel.
 #include "sphere.glsl"
 #include "planet-glow.glsl"
@@ -85,11 +86,15 @@ vec3 world(Ball ball, vec3 broad, vec3 fine, vec3 toLight, vec3 sides)
     color = mix(color, mix(vec3(0.95), atBrightness(SHORES, 0.95), 0.15), ice);
 
     float sun = dot(ball.point, toLight);
+#ifdef FAINT
+    float glint = 0.0;
+#else
     float mirrored = saturate(dot(reflect(ball.sight, ball.normal), _ToLight));
     float squared = mirrored * mirrored;
     float fourth = squared * squared;
     float sixteenth = fourth * fourth * fourth * fourth;
     float glint = sixteenth * fourth * squared * (1.0 - land) * 0.3;
+#endif
 
     // Squeezed from pole to pole and stirred by the land, the noise becomes long streaks of cloud.
     vec3 wind = ball.point * vec3(0.3, 1.05, 0.3) + broad * 0.22 + fine * 0.025;
@@ -98,7 +103,11 @@ vec3 world(Ball ball, vec3 broad, vec3 fine, vec3 toLight, vec3 sides)
     color *= 1.0 - uphill * land * (1.2 + 6.0 * height);
     wind.x += uTime * 0.002;
 #endif
+#ifdef FAINT
+    float clouds = 0.0;
+#else
     float clouds = smoothstep(0.02, 0.46, terrain(wind, sides).b + fine.b * 0.3) * 0.85;
+#endif
     color = mix(color + glint, vec3(1.0), clouds);
 
     vec3 haze = atBrightness(ATMOSPHERE * 0.4 + deep, 1.0);
@@ -115,7 +124,11 @@ void main()
     vec3 side = abs(ball.point);
     vec3 sides = normalize(side * side * side * side * side);
     vec3 broad = terrain(ball.point * 0.27, sides);
+#ifdef FAINT
+    vec3 fine = vec3(0.0);
+#else
     vec3 fine = fineTerrain(ball.point, sides);
+#endif
     vec3 toLight = toBallSpace(_ToLight);
 #ifdef CRATERED
     vec3 color = moon(ball, broad, fine, toLight);
@@ -127,6 +140,8 @@ void main()
 #else
     float cratered = 0.0;
 #endif
+#ifndef FAINT // Behind a pane, the glow is too faint to see so far inside the outline.
     color += inCore() ? glow(ball, _GlowColor, cratered).rgb : vec3(0.0);
+#endif
     fragColor = blended(vec4(color * vColor.rgb + dither(), ball.coverage * vColor.a));
 }

@@ -25,8 +25,12 @@ void main()
     vec2 pools = 1.0 / (1.0 + 5.0 * vec2(dot(high, high), dot(low, low)));
     vec3 glow = cool * pools.x * pools.x + warm * pools.y * pools.y;
 
+#ifdef FAINT
+    float lights = 0.0;
+#else
     float lights = defocused(p * 4.3 + uUnscaledTime * vec2(0.012, -0.02), 0.75, 0.3)
         + defocused(p.yx * 9.0 + 5.3 + uUnscaledTime * vec2(-0.03, -0.01), 0.45, 0.2);
+#endif
     vec3 color = vec3(0.004, 0.004, 0.022) + glow * 0.25 + (glow * 0.32 + vec3(0.022, 0.026, 0.06)) * lights;
     fragColor = vec4(color + dither(), 0.48) * vColor.a;
 }

@@ -81,7 +81,13 @@ public sealed class Canvas : Renderer
     }
 
     protected internal override void Draw(DrawList list) =>
-        ElementTree.Paint(list, GameObject, Root.Arranged, Bounds, CanvasGroup.AlphaOf(GameObject.Parent), IsScreenSpace);
+        ElementTree.Paint(
+            list, GameObject, Root.Arranged, Bounds, CanvasGroup.AlphaOf(GameObject.Parent), IsScreenSpace,
+            list.Pane is { } pane && pane.Layer > Layer ? pane : null);
+
+    /// <summary>Adds the boxes that hide what is behind them as a pane does, with their elements' transforms.</summary>
+    internal void FindPanes(List<(Rect Inside, Matrix4x4 ToWorld)> found) =>
+        ElementTree.FindPanes(GameObject, Root.Arranged, CanvasGroup.AlphaOf(GameObject.Parent), found);
 
     /// <summary>The topmost element at a pixel that takes the pointer or stops it.</summary>
     internal GameObject? ElementAt(Vector2 pixel) =>

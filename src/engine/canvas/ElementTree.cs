@@ -1,7 +1,7 @@
 namespace Corvanta.Engine;
 
 /// <summary>
-/// The three walks over a canvas's objects. An object without a rectangle of its own has its parent's.
+/// The walks over a canvas's objects. An object without a rectangle of its own has its parent's.
 /// </summary>
 internal static class ElementTree
 {
@@ -18,7 +18,9 @@ internal static class ElementTree
         }
     }
 
-    public static void Paint(DrawList list, GameObject element, Rect area, ClipArea clip, float alpha, bool onScreen)
+    /// <param name="behind">A pane drawn later over the canvas.</param>
+    public static void Paint(
+        DrawList list, GameObject element, Rect area, ClipArea clip, float alpha, bool onScreen, Pane? behind = null)
     {
         alpha *= element.Find<CanvasGroup>()?.Alpha ?? 1;
         var toWorld = element.Transform.LocalToWorld;
@@ -33,7 +35,7 @@ internal static class ElementTree
         {
             if (element.Components[i] is Graphic { Enabled: true } graphic)
             {
-                graphic.Paint(new(list, toWorld, clip, alpha, graphic.Blend, onScreen), area);
+                graphic.Paint(new(list, toWorld, clip, alpha, graphic.Blend, onScreen, behind), area);
             }
         }
 
@@ -43,7 +45,36 @@ internal static class ElementTree
         {
             if (children[i].GameObject is var child && Belongs(child) && clip.SeenFrom(child.Transform) is { } inner)
             {
-                Paint(list, child, child.Find<RectTransform>()?.Arranged ?? area, inner, alpha, onScreen);
+                Paint(list, child, child.Find<RectTransform>()?.Arranged ?? area, inner, alpha, onScreen, behind);
+            }
+        }
+    }
+
+    /// <summary>Adds each box that hides what is behind it as a pane does, with its element's transform.</summary>
+    public static void FindPanes(GameObject element, Rect area, float alpha, List<(Rect Inside, Matrix4x4 ToWorld)> found)
+    {
+        // Nothing in a fainter group can be opaque enough.
+        alpha *= element.Find<CanvasGroup>()?.Alpha ?? 1;
+        if (alpha < Pane.Opacity)
+        {
+            return;
+        }
+
+        for (var i = 0; i < element.Components.Count; i++)
+        {
+            if (element.Components[i] is Image { Enabled: true } image && image.Hides(area, alpha) is { } inside)
+            {
+                found.Add((inside, element.Transform.LocalToWorld));
+            }
+        }
+
+        // What a clip holds may be cut off.
+        var children = element.Transform.Children;
+        for (var i = 0; i < children.Count && element.Find<Clip>() is null; i++)
+        {
+            if (children[i].GameObject is var child && Belongs(child))
+            {
+                FindPanes(child, child.Find<RectTransform>()?.Arranged ?? area, alpha, found);
             }
         }
     }

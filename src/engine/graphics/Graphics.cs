@@ -11,7 +11,11 @@ public sealed class Graphics
     /// <summary>A smaller ball saves less than its hole's triangles cost.</summary>
     private const float MinimumHolePixels = 40;
 
+    /// <summary>A smaller pane saves less than cutting the renderers round it costs.</summary>
+    private const float MinimumPanePixels = 100 * 100;
+
     private readonly List<Sorted> _sorted = [];
+    private readonly List<(Rect Inside, Matrix4x4 ToWorld)> _panes = [];
     private readonly RenderTexture _sky = new(shortSide: 100);
 
     public Camera? Camera { get; internal set; }
@@ -81,8 +85,62 @@ public sealed class Graphics
             list.FullScreen(SkyComposite, Color.White, bottom: hidden);
         }
 
+        list.Pane = LargestPane(view);
         DrawRenderers(list, static renderer => renderer.Layer != DrawLayer.Sky, handOver: true);
         list.EndPass();
+        list.Pane = null;
+    }
+
+    /// <summary>
+    /// The pane that hides most of the screen, from the canvases drawn after the blur. None while a pass reads the
+    /// screen, since it would spread what is behind a pane beyond it.
+    /// </summary>
+    private Pane? LargestPane(in View view)
+    {
+        var (largest, seen) = ((Pane?)null, MinimumPanePixels);
+        Span<Vector3> corners = stackalloc Vector3[4];
+        foreach (var sorted in _sorted)
+        {
+            if (sorted.Renderer is ScreenPass { Material.ReadsScreen: true })
+            {
+                return null;
+            }
+
+            if (sorted.Renderer is not Canvas { Layer: > DrawLayer.Blur } canvas)
+            {
+                continue;
+            }
+
+            _panes.Clear();
+            canvas.FindPanes(_panes);
+            foreach (var (inside, toWorld) in _panes)
+            {
+                var (min, max) = inside;
+                var pixels = 0f;
+                ReadOnlySpan<Vector2> round = [min, new(min.X, max.Y), max, new(max.X, min.Y)];
+                for (var i = 0; i < 4; i++)
+                {
+                    var point = Vector3.Transform(new Vector3(round[i], 0), toWorld);
+                    corners[i] = canvas.IsScreenSpace ? view.Position + view.DirectionAt(point.AsVector2()) : point;
+                    if (view.Depth(corners[i]) <= 0)
+                    {
+                        pixels = float.NegativeInfinity; // Not wholly ahead.
+                    }
+                }
+
+                var (a, b) = (view.ToScreen(corners[0]).AsVector2(), view.ToScreen(corners[1]).AsVector2());
+                var (c, d) = (view.ToScreen(corners[2]).AsVector2(), view.ToScreen(corners[3]).AsVector2());
+                pixels += MathF.Abs(Cross(c - a, d - b)) / 2;
+                if (pixels > seen)
+                {
+                    (largest, seen) = (new Pane(corners[0], corners[1], corners[2], corners[3], canvas.Layer), pixels);
+                }
+            }
+        }
+
+        return largest;
+
+        static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
     }
 
     /// <summary>

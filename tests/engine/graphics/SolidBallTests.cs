@@ -75,6 +75,57 @@ public sealed class SolidBallTests
         }
     }
 
+    [Theory]
+    [InlineData(0.96f, DrawLayer.Windows, false, true)]
+    [InlineData(0.8f, DrawLayer.Windows, false, false)] // Fainter glass shows what is behind it.
+    [InlineData(0.96f, DrawLayer.NodeOverlays, false, false)] // Not from before the blur, which may read it.
+    [InlineData(0.96f, DrawLayer.Windows, true, false)] // The real blur would spread it beyond the pane.
+    public void Behind_a_pane_a_ball_is_drawn_faint_and_elsewhere_whole(float opacity, DrawLayer layer, bool blurred, bool faint)
+    {
+        using var host = new HeadlessHost();
+        var scene = new GameObject("Scene");
+        var camera = scene.AddChild("Camera").Add(new Camera());
+        var ball = scene.AddChild("Ball", new(0.3f, 0.1f, 3))
+            .Add(new SphereRenderer(new("planet")) { Solid = true, Faint = new("planet-faint") });
+        var canvas = new GameObject("Canvas");
+        canvas.Add(new RectTransform());
+        canvas.Add(new Canvas(CanvasSpace.Screen, layer));
+        var pane = canvas.AddChild("Pane");
+        pane.Add(new RectTransform { SizeDelta = new(400, 300), AnchoredPosition = new(-100, 50) });
+        pane.Add(new Image { Color = Color.Black.Faded(opacity), Radius = 10 });
+        if (blurred)
+        {
+            scene.AddChild("Blur").Add(new CameraBlur());
+        }
+
+        host.Step();
+        var list = new DrawList();
+        host.Stage.Draw(list);
+
+        var view = camera.View;
+        var batches = list.Batches.ToArray();
+        var whole = batches.Where(batch => batch.Material == ball.Material).SelectMany(batch => Triangles(list, batch, view)).ToList();
+        var behind = batches.Where(batch => batch.Material == ball.Faint).SelectMany(batch => Triangles(list, batch, view)).ToList();
+        Assert.Equal(faint, behind.Count > 0);
+        var hidden = new Rect(new(340, 260), new(740, 560)).Grown(new(-6)); // Clear of the round corners.
+        for (var pixelX = 0.37f; pixelX < view.Size.X; pixelX += 7)
+        {
+            for (var pixelY = 0.37f; pixelY < view.Size.Y; pixelY += 7)
+            {
+                var pixel = new Vector2(pixelX, pixelY);
+                var ray = camera.ScreenPointToRay(pixel);
+                var toBall = ball.Transform.Position - ray.Origin;
+                if ((toBall - ray.Direction * Vector3.Dot(toBall, ray.Direction)).Length() < ball.Radius)
+                {
+                    var (inWhole, inBehind) = (whole.Count(triangle => Inside(triangle, pixel)), behind.Count(triangle => Inside(triangle, pixel)));
+                    Assert.True(inWhole + inBehind == 1, $"{pixel} is drawn {inWhole} and {inBehind} times");
+                    Assert.True(inBehind == 0 || hidden.Grown(new(8)).Contains(pixel), $"{pixel} is drawn faint outside the pane");
+                    Assert.True(!faint || inBehind == 1 || !hidden.Contains(pixel), $"{pixel} is drawn whole behind the pane");
+                }
+            }
+        }
+    }
+
     /// <summary>A batch's triangles as pixels.</summary>
     private static List<Vector2[]> Triangles(DrawList list, Batch batch, in View view)
     {
@@ -85,7 +136,7 @@ public sealed class SolidBallTests
             .Chunk(3)];
     }
 
-    private static bool Inside(Vector2[] triangle, Vector2 point)
+    internal static bool Inside(Vector2[] triangle, Vector2 point)
     {
         var (a, b, c) = (Cross(triangle[0], triangle[1], point), Cross(triangle[1], triangle[2], point), Cross(triangle[2], triangle[0], point));
         return (a >= 0 && b >= 0 && c >= 0) || (a <= 0 && b <= 0 && c <= 0);

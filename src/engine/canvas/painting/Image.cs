@@ -52,6 +52,9 @@ public sealed class Image : Graphic
     /// </summary>
     public Material? Material { get; set; }
 
+    /// <summary>A cheaper form of <see cref="Material"/>, drawn in its place where a pane drawn later hides the image.</summary>
+    public Material? FaintMaterial { get; set; }
+
     internal override void Paint(in Painter painter, Rect area)
     {
         var box = Filled(area);
@@ -75,7 +78,7 @@ public sealed class Image : Graphic
         var tint = GradientTo is { } end ? Tint.Down(box, Color, end) : Color;
         if (Material is not null)
         {
-            painter.Custom(Material, box, Radius, tint);
+            painter.Custom(Material, box, Radius, tint, FaintMaterial);
         }
         else if (Fill == Fill.Radial)
         {
@@ -90,6 +93,21 @@ public sealed class Image : Graphic
         {
             painter.Box(box, Radius, MathF.Max(BorderWidth, painter.Pixel.X), BorderColor);
         }
+    }
+
+    /// <summary>The part of its box, in the element's units, that hides what is behind it as a pane does.</summary>
+    internal Rect? Hides(Rect area, float alpha)
+    {
+        var opacity = MathF.Min(Color.A, GradientTo?.A ?? 1) * alpha;
+        if (Material is not null || Thickness > 0 || FillAmount < 1 || Fill == Fill.Radial || Blend != Blend.Alpha
+            || opacity < Pane.Opacity)
+        {
+            return null;
+        }
+
+        // Clear of the round corners, and of the smooth edge.
+        var inside = area.Grown(new(-0.3f * MathF.Min(Radius, MathF.Min(area.Width, area.Height) / 2) - 2));
+        return inside.IsEmpty ? null : inside;
     }
 
     private Rect Filled(Rect area) => FillAmount < 1 && Fill == Fill.Horizontal

@@ -4,7 +4,9 @@ namespace Corvanta.Engine;
 /// Adds one element's shapes and glyphs to a draw list, clipped and faded. They all share the "canvas" shader and the
 /// atlas, and so a draw call.
 /// </summary>
-internal readonly struct Painter(DrawList list, Matrix4x4 toWorld, ClipArea clip, float alpha, Blend blend, bool onScreen)
+/// <param name="behind">A pane drawn later over the element, which may then be drawn with less detail behind it.</param>
+internal readonly struct Painter(
+    DrawList list, Matrix4x4 toWorld, ClipArea clip, float alpha, Blend blend, bool onScreen, Pane? behind = null)
 {
     /// <summary>From this area on, a cheaper shader for the inside of a box is worth a draw call of its own.</summary>
     private const float LargeBoxPixels = 300 * 300;
@@ -98,11 +100,22 @@ internal readonly struct Painter(DrawList list, Matrix4x4 toWorld, ClipArea clip
         }
     }
 
-    /// <summary>A rounded box for another shader, whose texture coordinates run from 0 to 1 over it.</summary>
-    public void Custom(Material material, Rect box, float radius, in Tint tint)
+    /// <summary>
+    /// A rounded box for another shader, whose texture coordinates run from 0 to 1 over it, and which draws with the
+    /// faint material where a pane drawn later hides it.
+    /// </summary>
+    public void Custom(Material material, Rect box, float radius, in Tint tint, Material? faint = null)
     {
         var toUnit = Matrix3x2.CreateTranslation(-box.Min) * Matrix3x2.CreateScale(Vector2.One / box.Size);
-        Add(box, new(toUnit, Describe(box, radius), Kind.Box, 0, tint), material);
+        var quad = new Quad(toUnit, Describe(box, radius), Kind.Box, 0, tint);
+        if (faint is not null && behind is { } pane && box.Intersect(clip.Rect) is { IsEmpty: false } seen && !tint.IsClear)
+        {
+            AddAround(seen, quad, material, faint, pane);
+        }
+        else
+        {
+            Add(box, quad, material);
+        }
     }
 
     private static Vector4 Describe(Rect box, float radius) =>
@@ -140,6 +153,79 @@ internal readonly struct Painter(DrawList list, Matrix4x4 toWorld, ClipArea clip
             list.Use(material ?? Shared);
             list.AddQuad(
                 Corner(min, quad), Corner(new(min.X, max.Y), quad), Corner(max, quad), Corner(new(max.X, min.Y), quad));
+        }
+    }
+
+    /// <summary>Adds the part of an area that the pane hides with the faint material, and the rest with the other.</summary>
+    private void AddAround(Rect area, in Quad quad, Material material, Material faint, Pane pane)
+    {
+        var camera = list.View.Position;
+        ReadOnlySpan<(Vector3 From, Vector3 To)> edges = [(pane.A, pane.B), (pane.B, pane.C), (pane.C, pane.D), (pane.D, pane.A)];
+        Span<Vector2> inside = stackalloc Vector2[8];
+        Span<Vector2> piece = stackalloc Vector2[8];
+        var (min, max) = area;
+        ReadOnlySpan<Vector2> corners = [min, new(min.X, max.Y), max, new(max.X, min.Y)];
+        corners.CopyTo(inside);
+        var count = corners.Length;
+        list.Use(material);
+
+        // Each edge's plane through the camera cuts off the part beyond it, and what is left is behind the pane.
+        foreach (var (from, to) in edges)
+        {
+            var inward = pane.Inward(camera, from, to);
+            AddPolygon(piece[..Cut(inside[..count], piece, camera, -inward)], quad);
+            count = Cut(inside[..count], piece, camera, inward);
+            piece[..count].CopyTo(inside);
+        }
+
+        if (count >= 3)
+        {
+            list.Use(faint);
+            AddPolygon(inside[..count], quad);
+        }
+    }
+
+    /// <summary>The part of a convex polygon of the element on the side of a plane through the camera that its normal points to.</summary>
+    /// <returns>How many corners it has.</returns>
+    private int Cut(ReadOnlySpan<Vector2> polygon, Span<Vector2> kept, Vector3 camera, Vector3 normal)
+    {
+        var count = 0;
+        for (var i = 0; i < polygon.Length; i++)
+        {
+            var (at, next) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+            var (here, there) = (Side(at, camera, normal), Side(next, camera, normal));
+            if (here >= 0)
+            {
+                kept[count++] = at;
+            }
+
+            if ((here >= 0) != (there >= 0))
+            {
+                kept[count++] = Vector2.Lerp(at, next, here / (here - there));
+            }
+        }
+
+        return count;
+    }
+
+    /// <summary>How far a point of the element lies along a normal from the camera, in proportion.</summary>
+    private float Side(Vector2 point, Vector3 camera, Vector3 normal)
+    {
+        // On the screen, a pixel stands for the ray through it, which points the same way from any distance.
+        var world = Vector3.Transform(new Vector3(point, 0), toWorld);
+        return Vector3.Dot(onScreen ? list.View.DirectionAt(world.AsVector2()) : world - camera, normal);
+    }
+
+    private void AddPolygon(ReadOnlySpan<Vector2> polygon, in Quad quad)
+    {
+        var first = list.Vertices.Length;
+        foreach (var point in polygon)
+        {
+            var index = list.AddVertex(Corner(point, quad));
+            if (index >= first + 2)
+            {
+                list.AddTriangle(first, index - 1, index);
+            }
         }
     }
 

@@ -48,6 +48,12 @@ public sealed class DrawList
     /// <summary>How many completed batches make it worth calling <see cref="Ready"/> in the middle of a pass.</summary>
     public int BatchesPerHandover { get; set; } = int.MaxValue;
 
+    /// <summary>
+    /// The largest pane that the display's pass draws over what is drawn before it, which a renderer may draw with less
+    /// detail where the pane hides it.
+    /// </summary>
+    public Pane? Pane { get; internal set; }
+
     /// <summary>The pass being made, whose completed batches are those from its first to the end of <see cref="Batches"/>.</summary>
     public Pass? OpenPass => _openPass;
 
@@ -160,6 +166,7 @@ public sealed class DrawList
         _batches.Clear();
         _passes.Clear();
         _handedOver = 0;
+        Pane = null;
     }
 
     /// <summary>Hands over what is complete, and is called only where no renderer is in the middle of drawing.</summary>

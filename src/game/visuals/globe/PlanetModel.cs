@@ -5,6 +5,7 @@ public sealed class PlanetModel : Behavior
 {
     private readonly Material _detailed = Surface("planet-detailed");
     private readonly Material _simple = Surface("planet-simple");
+    private readonly Material _faint = Surface("planet-faint");
     private readonly Material _atmosphere = new("planet-atmosphere");
 
     private PlanetModel()
@@ -68,6 +69,7 @@ public sealed class PlanetModel : Behavior
         {
             _simple.Shader = value ? "moon-simple" : "planet-simple";
             _detailed.Shader = value ? "moon-detailed" : "planet-detailed";
+            _faint.Shader = value ? "moon-faint" : "planet-faint";
             _atmosphere.SetFloat("_Cratered", value ? 1 : 0);
         }
     }
@@ -90,7 +92,7 @@ public sealed class PlanetModel : Behavior
         GameObject AddForm(Material surface, string name)
         {
             var form = root.AddChild(name);
-            var ball = form.Add(new SphereRenderer(surface) { Layer = layer, Solid = true });
+            var ball = form.Add(new SphereRenderer(surface) { Layer = layer, Solid = true, Faint = model._faint });
             form.Add(new SphereRenderer(model._atmosphere) { Layer = layer, Reach = 1.3f, GlowsRound = ball });
             return form;
         }
@@ -102,6 +104,7 @@ public sealed class PlanetModel : Behavior
     {
         _detailed.SetVector(property, value);
         _simple.SetVector(property, value);
+        _faint.SetVector(property, value);
         _atmosphere.SetVector(property, value);
     }
 
@@ -112,10 +115,14 @@ public sealed class PlanetModel : Behavior
         _detailed.SetColor("_Planes", color1);
         _detailed.SetColor("_Mountains", color1);
         _detailed.SetColor("_VegetationColor", color2);
-        _simple.SetColor("_Color", color1);
-        _simple.SetColor("_Shores", color2);
+        foreach (var material in (ReadOnlySpan<Material>)[_simple, _faint])
+        {
+            material.SetColor("_Color", color1);
+            material.SetColor("_Shores", color2);
+            material.SetColor("_GlowColor", color1.SetBrightness(atmosphereBrightness));
+        }
+
         _atmosphere.SetColor("_Color", color1.SetBrightness(atmosphereBrightness));
         _detailed.SetColor("_GlowColor", color1.SetBrightness(atmosphereBrightness));
-        _simple.SetColor("_GlowColor", color1.SetBrightness(atmosphereBrightness));
     }
 }

@@ -12,7 +12,7 @@ public sealed class GameViewportManager(CameraBlur mainCameraEffects, CanvasGrou
     /// <summary>Adds the camera rig with this as its manager.</summary>
     public static void Build(GameObject scene) => CameraRig.Build(scene, (blur, veil, image) =>
     {
-        image.Material = new("veil");
+        (image.Material, image.FaintMaterial) = (new("veil"), new("veil-faint"));
         return new GameViewportManager(blur, veil, image);
     });
 

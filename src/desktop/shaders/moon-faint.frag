@@ -1,0 +1,2 @@
+#define CRATERED
+#include "planet-faint.frag"
