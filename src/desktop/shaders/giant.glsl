@@ -8,13 +8,22 @@ uniform sampler2D _Matter;
 // The nebula's gas, drawn out sideways, makes good storms.
 float weather(vec2 place)
 {
-    return texture(_Matter, place + _Rings.z).r;
+    // The matter has no mipmaps, so an explicit level changes nothing, and it may be read where only some pixels go.
+    return textureLod(_Matter, place + _Rings.z, 0.0).r;
 }
 
 vec4 giantAt(vec2 p)
 {
     float radius = length(p), pixel = fwidth(p.x);
     float disc = saturate((1.0 - radius) / pixel + 0.5);
+    float sunward = saturate(0.45 + 0.7 * dot(p, _Light.xy));
+    vec3 air = mix(_Color1.rgb, _Color2.rgb + 0.25, sunward) * (0.2 + 0.8 * sunward);
+    float halo = saturate((1.14 - radius) / 0.14);
+    if (disc <= 0.0) // Only the halo: the storms and the bands would be thrown away.
+    {
+        return vec4(air * halo * halo * halo * 0.5, 0.0);
+    }
+
     vec3 normal = vec3(p, -sqrt(saturate(1.0 - radius * radius)));
 
     float latitude = p.y - normal.z * _Rings.y;
@@ -25,12 +34,9 @@ vec4 giantAt(vec2 p)
 
     float day = saturate(dot(normal, _Light.xyz) * 1.15 + 0.18);
     float edge = 1.0 + normal.z;
-    float sunward = saturate(0.45 + 0.7 * dot(p, _Light.xy));
     vec3 ground = mix(_Color1.rgb * 1.3, _Color2.rgb * 1.1, saturate(bands + day * 0.5 - 0.15)) + 0.22 * day * day;
-    vec3 air = mix(_Color1.rgb, _Color2.rgb + 0.25, sunward) * (0.2 + 0.8 * sunward);
     vec3 body = ground * day * (0.7 + 0.45 * bands) + _Color1.rgb * (0.2 + 0.16 * bands) + air * edge * edge * edge * 0.75;
 
-    float halo = saturate((1.14 - radius) / 0.14);
     return vec4(mix(air * halo * halo * halo * 0.5, body + dither(), disc), disc);
 }
 

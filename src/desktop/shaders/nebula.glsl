@@ -22,5 +22,5 @@ vec3 litNebula(vec3 light, vec4 matter, float exposure)
     vec3 color = deep * (0.12 + 1.7 * matter.g) + light * 3.6 * matter.r + hot * 3.2 * matter.b + 0.55 * matter.a;
     color *= exposure;
     color.g *= saturate(0.72 + 0.7 * color.g); // Dim orange would be brown; this makes it crimson.
-    return color * inversesqrt(1.0 + color * color);
+    return color / sqrt(1.0 + color * color);
 }
