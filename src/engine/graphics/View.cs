@@ -52,18 +52,6 @@ public readonly record struct View
     /// <summary>How far in front of the viewer a point lies.</summary>
     public float Depth(Vector3 point) => Vector3.Dot(point - Position, Forward);
 
-    /// <summary>
-    /// Whether any of a ball may be seen: it lies not wholly beyond a plane through the viewer and an edge of the view.
-    /// </summary>
-    public bool Sees(Vector3 center, float radius)
-    {
-        var (offset, ahead, halfWidth) = (center - Position, Depth(center), _halfHeight * Size.X / Size.Y);
-
-        // The left edge's plane, for one, has the inward normal (1, 0, halfWidth) along Right, Up and Forward, unscaled.
-        return ahead * halfWidth - MathF.Abs(Vector3.Dot(offset, Right)) > -radius * MathF.Sqrt(1 + halfWidth * halfWidth)
-            && ahead * _halfHeight - MathF.Abs(Vector3.Dot(offset, Up)) > -radius * MathF.Sqrt(1 + _halfHeight * _halfHeight);
-    }
-
     /// <summary>The world size of one pixel at a point.</summary>
     public float UnitsPerPixel(Vector3 point) => MathF.Max(Depth(point), Near) * 2 * _halfHeight / Size.Y;
 

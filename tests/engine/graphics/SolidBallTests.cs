@@ -44,38 +44,6 @@ public sealed class SolidBallTests
         Assert.Equal(holed, pixelsLeftOut > 0);
     }
 
-    [Theory]
-    [InlineData(3.6, 0, 3, true)] // Over the right edge, in part.
-    [InlineData(4.1, 0, 3, false)] // Just past it.
-    [InlineData(0, -2.1, 3, true)]
-    [InlineData(0, -2.6, 3, false)]
-    [InlineData(-3.6, 2.1, 3, true)] // Diagonally off a corner, in part.
-    [InlineData(-4.1, 2.6, 3, false)]
-    [InlineData(0, 0, -0.3, true)] // Round the viewer.
-    public void A_ball_is_drawn_only_where_some_of_it_can_be_seen(float x, float y, float z, bool seen)
-    {
-        using var host = new HeadlessHost();
-        var scene = new GameObject("Scene");
-        var camera = scene.AddChild("Camera").Add(new Camera());
-        var ball = scene.AddChild("Ball", new(x, y, z)).Add(new SphereRenderer(new("planet")));
-
-        var list = new DrawList();
-        host.Stage.Draw(list);
-
-        // Where a ball is in view at all, a pixel on the view's border shows it, unless it is round the viewer.
-        var size = camera.View.Size;
-        var border = Enumerable.Range(0, (int)size.X).SelectMany(i => new[] { new Vector2(i + 0.5f, 0.5f), new(i + 0.5f, size.Y - 0.5f) })
-            .Concat(Enumerable.Range(0, (int)size.Y).SelectMany(i => new[] { new Vector2(0.5f, i + 0.5f), new(size.X - 0.5f, i + 0.5f) }));
-        var nearest = border.Min(pixel =>
-        {
-            var ray = camera.ScreenPointToRay(pixel);
-            var toBall = ball.Transform.Position - ray.Origin;
-            return (toBall - ray.Direction * MathF.Max(Vector3.Dot(toBall, ray.Direction), 0)).Length();
-        });
-        Assert.Equal(seen, z < 0 || nearest < ball.Radius);
-        Assert.Equal(seen, list.Batches.ToArray().Any(batch => batch.Material == ball.Material));
-    }
-
     [Fact]
     public void A_glow_leaves_out_only_the_core_where_its_solid_ball_adds_it()
     {
