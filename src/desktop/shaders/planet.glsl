@@ -29,10 +29,10 @@ vec3 atBrightness(vec3 color, float brightness)
     return (color + 0.02) * brightness / (max(color.r, max(color.g, color.b)) + 0.02);
 }
 
-// Dusk is violet, not grey.
+// Dusk is violet, not grey. The three powers share one logarithm, which pow() would work out for each.
 vec3 sunlight(float day)
 {
-    return pow(vec3(day + 1e-4), vec3(1.05, 1.35, 0.85));
+    return exp2(log2(day + 1e-4) * vec3(1.05, 1.35, 0.85));
 }
 
 // One crater in each cell of a lattice. Gives the slope of its bowl and rim (xyz) and the darkening of its floor (w).

@@ -9,7 +9,7 @@ internal readonly struct Painter(
     DrawList list, Matrix4x4 toWorld, ClipArea clip, float alpha, Blend blend, bool onScreen, Pane? behind = null)
 {
     /// <summary>From this area on, a cheaper shader for the inside of a box is worth a draw call of its own.</summary>
-    private const float LargeBoxPixels = 300 * 300;
+    private const float LargeBoxPixels = 160 * 160;
 
     private static readonly Material Flat = new("canvas-flat");
     private static readonly Material Shared = new Material("canvas").With("_MainTex", Atlas.Bitmap);
