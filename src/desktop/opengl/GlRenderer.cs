@@ -12,6 +12,9 @@ public sealed class GlRenderer
     /// </summary>
     private const int DrawsPerHandover = 12;
 
+    /// <summary>Far more than the passes into textures take; beyond it the device is left to wait for them.</summary>
+    private const ulong TexturesWaitNanoseconds = 100_000_000;
+
     private readonly GL _gl;
     private readonly DrawList _list = new();
     private readonly Dictionary<string, GlProgram> _programs = [];
@@ -130,11 +133,9 @@ public sealed class GlRenderer
     {
         if (_texturesFilled != 0)
         {
-            if (_gl.ClientWaitSync(_texturesFilled, 0u, 0) == GLEnum.TimeoutExpired)
-            {
-                return; // The display's pass starts by sampling them; until they are filled, it would only wait.
-            }
-
+            // The display's pass starts by sampling them. Waiting here costs less than the wait that the device would
+            // make inside the draw that samples them, and the fill of the sky can start at once.
+            _gl.ClientWaitSync(_texturesFilled, 0u, TexturesWaitNanoseconds);
             StopWaitingForTextures();
         }
 

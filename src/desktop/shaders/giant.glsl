@@ -3,13 +3,13 @@ uniform vec4 _Color1; // Its shadows and its darker bands.
 uniform vec4 _Color2; // Its light.
 uniform vec4 _Light; // The direction to the light (xyz), and the strength of the bands (w).
 uniform vec4 _Rings; // Their outer radius, or 0 for none (x), how far they are tipped open (y), and a seed (z).
-uniform sampler2D _Matter;
+uniform sampler2D _Storms; // The nebula's thick gas.
 
 // The nebula's gas, drawn out sideways, makes good storms.
 float weather(vec2 place)
 {
-    // The matter has no mipmaps, so an explicit level changes nothing, and it may be read where only some pixels go.
-    return textureLod(_Matter, place + _Rings.z, 0.0).r;
+    // The texture has no mipmaps, so an explicit level changes nothing, and it may be read where only some pixels go.
+    return textureLod(_Storms, place + _Rings.z, 0.0).r;
 }
 
 vec4 giantAt(vec2 p)

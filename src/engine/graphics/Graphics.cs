@@ -36,8 +36,8 @@ public sealed class Graphics
 
     internal List<EndlessGround> Grounds { get; } = [];
 
-    /// <summary>The textures to paint before the next frame.</summary>
-    internal HashSet<BakedTexture> StaleTextures { get; } = [];
+    /// <summary>The textures to paint before the next frame, in the order asked, since one may read another.</summary>
+    internal List<BakedTexture> StaleTextures { get; } = [];
 
     /// <summary>How much of a view's height, from the bottom, has its sky hidden by an endless ground.</summary>
     public float HiddenByGround(in View view) => Grounds is [var ground, ..] ? ground.HiddenFraction(view) : 0;
@@ -84,6 +84,9 @@ public sealed class Graphics
         {
             list.FullScreen(SkyComposite, Color.White, bottom: hidden);
         }
+
+        // The sky is the largest fill of the frame: the device starts on it while the rest is put together.
+        list.HandOver(always: true);
 
         list.Pane = LargestPane(view);
         DrawRenderers(list, static renderer => renderer.Layer != DrawLayer.Sky, handOver: true);

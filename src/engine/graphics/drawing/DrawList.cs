@@ -170,8 +170,14 @@ public sealed class DrawList
     }
 
     /// <summary>Hands over what is complete, and is called only where no renderer is in the middle of drawing.</summary>
+    /// <param name="always">However few batches there are, and with the open one ended.</param>
     internal void HandOver(bool always = false)
     {
+        if (always)
+        {
+            EndBatch();
+        }
+
         if (Ready is { } ready && (always || _batches.Count - _handedOver >= BatchesPerHandover))
         {
             _handedOver = _batches.Count;

@@ -8,9 +8,17 @@ public sealed class BakedTexture(int width, int height, Material material) : Ren
     public Material Material => material;
 
     /// <summary>
-    /// Paints it, with the material's inputs as they are then, before the current stage's next frame.
+    /// Paints it, with the material's inputs as they are then, before the current stage's next frame, and after the
+    /// textures asked for before it.
     /// </summary>
-    public void Bake() => Stage.Current.Graphics.StaleTextures.Add(this);
+    public void Bake()
+    {
+        var stale = Stage.Current.Graphics.StaleTextures;
+        if (!stale.Contains(this))
+        {
+            stale.Add(this);
+        }
+    }
 
     internal override Vector2 SizeFor(Vector2 display) => new(width, height);
 }

@@ -18,6 +18,12 @@ public sealed class Nebula(Material skybox) : Singleton<Nebula>
     /// <summary>What a shader that includes nebula.glsl takes as "_Matter".</summary>
     public BakedTexture matter { get; } = new(2048, 1024, new("nebula-matter") { Blend = Blend.Opaque });
 
+    /// <summary>
+    /// What a sister world's shader takes as "_Storms": the thick gas of <see cref="matter"/> at half its height. A world
+    /// in the distance reads the matter several rows to a pixel, and each read waits on memory; here it reads about one.
+    /// </summary>
+    public BakedTexture storms { get; } = new(2048, 512, new("nebula-storms") { Blend = Blend.Opaque });
+
     protected override UpdateOrder UpdateOrder => UpdateOrder.Last;
 
     /// <summary>The same run of numbers whenever the theme is the same.</summary>
@@ -28,6 +34,7 @@ public sealed class Nebula(Material skybox) : Singleton<Nebula>
         base.AwakeBehavior();
         _nearHalf.SetTexture("_Matter", matter);
         _allRound.SetTexture("_Matter", matter);
+        storms.Material.SetTexture("_Matter", matter);
         (Stage.Graphics.Skybox, Stage.Graphics.SkyComposite) = (skybox, _allRound);
         ColorManager.instance.OnColorsChanged += Repaint;
         Repaint();
@@ -60,5 +67,6 @@ public sealed class Nebula(Material skybox) : Singleton<Nebula>
         matter.Material.SetVector("_Character", character);
         matter.Material.SetFloat("_Seed", random.Next(1000));
         matter.Bake();
+        storms.Bake();
     }
 }

@@ -71,7 +71,7 @@ public sealed class SisterWorld : Renderer
         _reach = Vector2.Max(new(HaloRadius), new Vector2(1, 0.55f) * rings);
 
         var toLight = new Vector3(-side, random.Range(0, 0.7f), random.Range(-0.3f, 0.5f)).Normalized();
-        _material = new Material(rings > 0 ? "sister-world-ringed" : "sister-world").With("_Matter", Nebula.instance.matter);
+        _material = new Material(rings > 0 ? "sister-world-ringed" : "sister-world").With("_Storms", Nebula.instance.storms);
         _material.SetVector("_Light", new(toLight, random.Range(0.7f, 1.1f)));
         _material.SetVector("_Rings", new(rings, random.Range(0.16f, 0.28f), random.Range(0, 20), 0));
     }
