@@ -76,25 +76,40 @@ public sealed class SphereRenderer(Material material) : Renderer
         // A ray meets the ball where it passes within the cone that the ball fills as seen from the camera, whose
         // outline on the screen is convex, so that each corner found on it lies inside.
         var toBall = sight / distance;
-        var edge = MathF.Sqrt(1 - radius * radius / (distance * distance));
+        var edgeSquared = 1 - (double)radius * radius / ((double)distance * distance);
         var center = new Vector2(view.ToScreen(middle).X, view.ToScreen(middle).Y);
         var farthest = 4 * PixelRadius(view) + view.Size.Length();
+        var through = view.DirectionAt(center);
         for (var i = 0; i < corners.Length; i++)
         {
             var (sin, cos) = float.SinCosPi(2f * i / corners.Length);
             var along = new Vector2(cos, sin);
-            var (inside, outside) = (0f, farthest);
-            for (var step = 0; step < 16; step++)
-            {
-                var halfway = (inside + outside) / 2;
-                var through = Vector3.Normalize(view.DirectionAt(center + along * halfway));
-                (inside, outside) = Vector3.Dot(through, toBall) > edge ? (halfway, outside) : (inside, halfway);
-            }
-
-            corners[i] = center + along * MathF.Max(inside - SolidMargin, 0);
+            var inside = PixelsInside(through, view.DirectionAt(center + along) - through, toBall, edgeSquared);
+            corners[i] = center + along * MathF.Max(MathF.Min(inside, farthest) - SolidMargin, 0);
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// How far a ray may move across the screen from a ray inside a cone before it leaves the cone, which is where
+    /// <c>(d · axis)² = cos² · |d|²</c> for the ray's direction <c>d = through + t · perPixel</c>: a quadratic in t.
+    /// </summary>
+    /// <returns>Infinity where it never leaves, as where the cone reaches beyond the edge of the view.</returns>
+    private static float PixelsInside(Vector3 through, Vector3 perPixel, Vector3 axis, double cosSquared)
+    {
+        var (a0, a1) = ((double)Vector3.Dot(through, axis), (double)Vector3.Dot(perPixel, axis));
+        var (c0, c1) = ((double)through.LengthSquared(), (double)Vector3.Dot(through, perPixel));
+        var c2 = (double)perPixel.LengthSquared();
+        var (a, b, c) = (a1 * a1 - cosSquared * c2, a0 * a1 - cosSquared * c1, a0 * a0 - cosSquared * c0); // at² + 2bt + c
+        var discriminant = b * b - a * c;
+        if (discriminant < 0 || (a >= 0 && b >= 0))
+        {
+            return float.PositiveInfinity;
+        }
+
+        // Of the two crossings, the nearer one ahead: c > 0 at the start, inside.
+        return (float)(a != 0 ? (-b - Math.Sqrt(discriminant)) / a : -c / (2 * b));
     }
 
     protected internal override void Draw(DrawList list)
