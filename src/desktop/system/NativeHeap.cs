@@ -5,12 +5,18 @@ namespace Corvanta.Desktop;
 /// <summary>
 /// Keeps the C heap, where OpenGL keeps its pictures and buffers, from holding on to memory it has freed. Left to
 /// itself, the C library gives each busy thread an arena of its own and raises the size above which a buffer is a mapping
-/// of its own, and the pictures of one level, freed, then stay in the process while the next level's are made.
+/// of its own, and the pictures of one level, freed, then stay in the process while the next level's are made. Nor from
+/// giving back, on every frame, what software OpenGL takes and frees on every frame: the heap's top would shrink each
+/// time it frees its bins of triangles, and the next frame would map those pages again and fault each one in.
 /// </summary>
 public static partial class NativeHeap
 {
+    private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
     private const int ArenaMax = -8;
+
+    /// <summary>More than a frame's bins of triangles, far less than the pictures of a level.</summary>
+    private const int KeptAtTop = 4 << 20;
 
     /// <summary>Call it first, before other threads allocate.</summary>
     public static void Arrange()
@@ -24,6 +30,7 @@ public static partial class NativeHeap
         {
             _ = Options(ArenaMax, 2);
             _ = Options(MmapThreshold, 128 << 10);
+            _ = Options(TrimThreshold, KeptAtTop);
         }
         catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
         {
