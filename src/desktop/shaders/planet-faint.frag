@@ -1,3 +1,3 @@
-// The planet where a pane hides nearly all of it: without the small features, which could hardly show through.
+// The planet where a pane hides nearly all of it: only its light and haze, since its features could hardly show through.
 #define FAINT
 #include "planet-simple.frag"

@@ -1,5 +1,6 @@
 // A planet or moon. The including file names its five colours and, for the detailed form, defines DETAILED, or FAINT
-// for the form seen through a pane, which leaves out what could hardly show through it.
+// for the form seen through a pane, which leaves out what could hardly show through it: a pane lets through less than a
+// sixteenth, so that its seas and land, or its craters, would change a pixel behind it by a level or two at most.
 // A moon is chosen by CRATERED and not by a uniform, since software OpenGL would work out both kinds for every pixel.
 #include "sphere.glsl"
 #include "planet-glow.glsl"
@@ -55,7 +56,11 @@ vec4 craters(vec3 point, float cells)
 
 vec3 moon(Ball ball, vec3 broad, vec3 fine, vec3 toLight)
 {
+#ifdef FAINT
+    vec4 pits = vec4(0.0);
+#else
     vec4 pits = craters(ball.point, 1.7) + craters(ball.point.yzx, 2.9).zxyw * 0.9 + craters(ball.point.zxy, 5.3).yzxw * 0.7;
+#endif
 #ifdef DETAILED
     pits += craters(ball.point, 11.0) * 0.5;
 #endif
@@ -120,13 +125,15 @@ vec3 world(Ball ball, vec3 broad, vec3 fine, vec3 toLight, vec3 sides)
 void main()
 {
     Ball ball = findBall();
+#ifdef FAINT
+    vec3 sides = vec3(0.0);
+    vec3 broad = vec3(0.0);
+    vec3 fine = vec3(0.0);
+#else
     // Whole powers are multiplied out: software OpenGL works out pow() from a logarithm, at several times the cost.
     vec3 side = abs(ball.point);
     vec3 sides = normalize(side * side * side * side * side);
     vec3 broad = terrain(ball.point * 0.27, sides);
-#ifdef FAINT
-    vec3 fine = vec3(0.0);
-#else
     vec3 fine = fineTerrain(ball.point, sides);
 #endif
     vec3 toLight = toBallSpace(_ToLight);
