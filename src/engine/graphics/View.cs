@@ -62,6 +62,19 @@ public readonly record struct View
         return Forward + Right * offset.X + Up * offset.Y;
     }
 
+    /// <summary>Whether any of a ball lies between the view's four edges and ahead of the viewer.</summary>
+    public bool Sees(Vector3 center, float radius)
+    {
+        var offset = center - Position;
+        var (x, y, z) = (Vector3.Dot(offset, Right), Vector3.Dot(offset, Up), Vector3.Dot(offset, Forward));
+        var halfWidth = _halfHeight * Size.X / Size.Y;
+
+        // The distance beyond each pair of edges' planes, which pass through the viewer.
+        return Size.X <= 0 || Size.Y <= 0 || (z > -radius
+            && (MathF.Abs(x) - halfWidth * z) / MathF.Sqrt(1 + halfWidth * halfWidth) < radius
+            && (MathF.Abs(y) - _halfHeight * z) / MathF.Sqrt(1 + _halfHeight * _halfHeight) < radius);
+    }
+
     /// <summary>The pixel at which a point is seen, with its depth as z.</summary>
     public Vector3 ToScreen(Vector3 point)
     {

@@ -126,6 +126,43 @@ public sealed class SolidBallTests
         }
     }
 
+    [Theory]
+    [InlineData(1, 0, 0.3, true)] // Over the right edge.
+    [InlineData(1, 0, 1, false)] // Beyond it.
+    [InlineData(0, -1, 0.3, true)] // Over the bottom edge.
+    [InlineData(0, -1, 1, false)]
+    [InlineData(-1, 1, 1, false)] // Beyond a corner.
+    public void A_ball_is_drawn_only_where_some_of_it_is_in_view(float right, float up, float beyond, bool drawn)
+    {
+        using var host = new HeadlessHost();
+        var scene = new GameObject("Scene");
+        var view = scene.AddChild("Camera").Add(new Camera()).View;
+
+        // At depth 3, on the edge of the view, and moved straight out from the screen by so much.
+        var edge = view.DirectionAt(view.Size / 2 * new Vector2(1 + right, 1 + up)) * 3;
+        var ball = scene.AddChild("Ball", edge + (view.Right * right + view.Up * up) * beyond)
+            .Add(new SphereRenderer(new("planet")));
+
+        var list = new DrawList();
+        host.Stage.Draw(list);
+        Assert.Equal(drawn, list.Batches.ToArray().Any(batch => batch.Material == ball.Material));
+    }
+
+    [Theory]
+    [InlineData(-3, 0.5f, false)]
+    [InlineData(-0.3f, 0.5f, true)] // Round the viewer.
+    public void A_ball_behind_the_viewer_is_drawn_only_if_it_reaches_ahead(float z, float radius, bool drawn)
+    {
+        using var host = new HeadlessHost();
+        var scene = new GameObject("Scene");
+        scene.AddChild("Camera").Add(new Camera());
+        var ball = scene.AddChild("Ball", new(0, 0, z)).Add(new SphereRenderer(new("planet")) { Radius = radius });
+
+        var list = new DrawList();
+        host.Stage.Draw(list);
+        Assert.Equal(drawn, list.Batches.ToArray().Any(batch => batch.Material == ball.Material));
+    }
+
     /// <summary>A batch's triangles as pixels.</summary>
     private static List<Vector2[]> Triangles(DrawList list, Batch batch, in View view)
     {

@@ -117,7 +117,7 @@ public sealed class SphereRenderer(Material material) : Renderer
         ref readonly var view = ref list.View;
         var (center, radius) = (Transform.Position, Radius * Transform.WorldScale.X);
         var reach = radius * Reach + 2 * view.UnitsPerPixel(center);
-        if (radius <= 0 || Color.A <= 0 || view.Depth(center) < -reach)
+        if (radius <= 0 || Color.A <= 0 || !view.Sees(center, reach))
         {
             return;
         }
