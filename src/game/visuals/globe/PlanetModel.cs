@@ -93,7 +93,9 @@ public sealed class PlanetModel : Behavior
         {
             var form = root.AddChild(name);
             var ball = form.Add(new SphereRenderer(surface) { Layer = layer, Solid = true, Faint = model._faint });
-            form.Add(new SphereRenderer(model._atmosphere) { Layer = layer, Reach = 1.3f, GlowsRound = ball });
+
+            // The glow fades out at 1.3 radii, but beyond 1.25 it adds less than a level of light to any pixel.
+            form.Add(new SphereRenderer(model._atmosphere) { Layer = layer, Reach = 1.25f, GlowsRound = ball });
             return form;
         }
     }
