@@ -49,7 +49,9 @@ public sealed class Graphics
             ? Camera.View
             : new View(default, Quaternion.Identity, View.UsualFieldOfView, size);
         list.Clear();
-        Sort(view);
+
+        // The sky layer first, and the rest while the device fills it.
+        Sort(view, sky: true);
 
         foreach (var texture in StaleTextures)
         {
@@ -73,6 +75,7 @@ public sealed class Graphics
         list.EndPass();
         list.HandOver(always: true);
 
+        Sort(view, sky: false);
         list.BeginPass(null, view);
         SkyComposite.SetTexture("_MainTex", _sky);
         Span<Vector2> hole = stackalloc Vector2[HoleCorners];
@@ -188,16 +191,25 @@ public sealed class Graphics
         }
     }
 
-    private void Sort(in View view)
+    /// <summary>Sorts the sky layer's renderers afresh, or the others after them, since no other layer sorts before it.</summary>
+    private void Sort(in View view, bool sky)
     {
-        _sorted.Clear();
-        foreach (var renderer in Renderers)
+        if (sky)
         {
-            var depth = view.Depth(renderer.Transform.Position);
-            _sorted.Add(new(renderer, renderer.Layer, renderer.SortingOrder, renderer.IsScreenSpace ? 0 : depth));
+            _sorted.Clear();
         }
 
-        CollectionsMarshal.AsSpan(_sorted).Sort();
+        var first = _sorted.Count;
+        foreach (var renderer in Renderers)
+        {
+            if (renderer.Layer == DrawLayer.Sky == sky)
+            {
+                var depth = view.Depth(renderer.Transform.Position);
+                _sorted.Add(new(renderer, renderer.Layer, renderer.SortingOrder, renderer.IsScreenSpace ? 0 : depth));
+            }
+        }
+
+        CollectionsMarshal.AsSpan(_sorted)[first..].Sort();
     }
 
     /// <param name="handOver">Whether the list may be handed over between renderers; not while one draws others.</param>
