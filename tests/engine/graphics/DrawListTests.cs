@@ -13,7 +13,7 @@ public sealed class DrawListTests
         {
             var blend = z > 5 ? Blend.Additive : Blend.Alpha;
             scene.AddChild("Sprite", new(0, 0, z))
-                .Add(new SpriteRenderer(Sprites.Disc) { Layer = layer, SortingOrder = order, Blend = blend });
+                .Add(new SpriteRenderer(Sprites.Disc) { Size = new(0.02f), Layer = layer, SortingOrder = order, Blend = blend });
         }
 
         var list = new DrawList();
@@ -22,6 +22,36 @@ public sealed class DrawListTests
         Assert.Equal(
             [1, 9, 2, 20], list.Vertices.ToArray().Select(vertex => vertex.Position.Z).Where(z => z > 0).Distinct());
         Assert.Equal([18, 6], list.Batches.ToArray().Where(batch => !batch.ScreenSpace).Select(batch => batch.IndexCount));
+    }
+
+    [Fact]
+    public void A_large_round_sprite_leaves_out_the_corners_of_its_quad_and_nothing_of_its_circle()
+    {
+        using var host = new HeadlessHost();
+        var scene = new GameObject("Scene");
+        var view = scene.AddChild("Camera").Add(new Camera()).View;
+        scene.AddChild("Sprite", new(0, 0, 2)).Add(new SpriteRenderer(Sprites.Disc));
+
+        var list = new DrawList();
+        host.Stage.Draw(list);
+
+        var batch = list.Batches.ToArray().Single(batch => !batch.ScreenSpace);
+        var triangles = list.Indices.Slice(batch.FirstIndex, batch.IndexCount).ToArray()
+            .Select(index => view.ToScreen(list.Vertices[index].Position))
+            .Select(point => new Vector2(point.X, point.Y))
+            .Chunk(3)
+            .ToList();
+        var (middle, radius) = (view.Size / 2, 0.5f / view.UnitsPerPixel(new(0, 0, 2)));
+        for (var angle = 0f; angle < 2; angle += 0.01f)
+        {
+            var (sin, cos) = float.SinCosPi(angle);
+            Assert.Contains(triangles, triangle => SolidBallTests.Inside(triangle, middle + new Vector2(cos, sin) * radius));
+        }
+
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)])
+        {
+            Assert.DoesNotContain(triangles, triangle => SolidBallTests.Inside(triangle, middle + corner * radius * 0.95f));
+        }
     }
 
     [Theory]

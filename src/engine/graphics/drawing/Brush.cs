@@ -12,6 +12,15 @@ public readonly struct Brush
     /// <summary>Too little opacity to change an 8-bit channel.</summary>
     private const float Unseen = 0.45f / 255;
 
+    /// <summary>
+    /// A round sprite at least this many pixels across is drawn as an octagon round its circle: the corners of its quad,
+    /// which it leaves unpainted, would take a sixth of the fill, more than the extra corners cost.
+    /// </summary>
+    private const float SmallestOctagonPixels = 48;
+
+    /// <summary>The half side of the octagon round a unit circle.</summary>
+    private static readonly float OctagonHalfSide = MathF.Tan(MathF.PI / 8);
+
     private static readonly Material Shapes = new("shape");
     private static readonly Material Glows = new("glow");
 
@@ -19,6 +28,9 @@ public readonly struct Brush
     private readonly Vector4 _data;
     private readonly Vector4 _extra;
     private readonly bool _isGlow;
+
+    /// <summary>Whether it paints nothing outside the circle in its quad.</summary>
+    private readonly bool _isRound;
 
     /// <summary>Whether it paints nothing brighter than its colour, so that a colour too faint to see paints nothing.</summary>
     private readonly bool _fadesWithColor;
@@ -31,6 +43,7 @@ public readonly struct Brush
         _extra = new(sprite.IsSquare ? 1 : 0, blend == Blend.Additive ? 1 : 0, sprite.Heat, 0);
         material ??= sprite.Material;
         _isGlow = material is null && sprite.IsAllHalo;
+        _isRound = material is null && !sprite.IsSquare;
         _fadesWithColor = material is null && sprite.Halo <= 1;
         list.Use(material ?? (_isGlow ? Glows : Shapes));
     }
@@ -61,14 +74,22 @@ public readonly struct Brush
         var margin = _isGlow ? new(-UnseenFringe(color.A) / 2) : new Vector2(_list.UnitsPerPixel(center) / 2) / half;
         var painted = Rect.Unit.Grown(margin);
         var (min, max) = part is { } window ? painted.Intersect(window) : painted;
-        if (min.X < max.X && min.Y < max.Y)
+        if (min.X >= max.X || min.Y >= max.Y)
         {
-            _list.AddQuad(
-                Corner(min.X, min.Y, center, right, up, color),
-                Corner(min.X, max.Y, center, right, up, color),
-                Corner(max.X, max.Y, center, right, up, color),
-                Corner(max.X, min.Y, center, right, up, color));
+            return;
         }
+
+        if (_isRound && part is null && MathF.Min(half.X, half.Y) * 2 >= SmallestOctagonPixels * _list.UnitsPerPixel(center))
+        {
+            Octagon(min, max, center, right, up, color);
+            return;
+        }
+
+        _list.AddQuad(
+            Corner(min.X, min.Y, center, right, up, color),
+            Corner(min.X, max.Y, center, right, up, color),
+            Corner(max.X, max.Y, center, right, up, color),
+            Corner(max.X, min.Y, center, right, up, color));
     }
 
     /// <summary>
@@ -123,6 +144,30 @@ public readonly struct Brush
     private float UnseenFringe(float opacity) => (1 - _data.Y) * MathF.Cbrt(MathF.Min(Unseen / (opacity * _data.W), 1));
 
     private float SmallestSize(Vector3 point) => _list.UnitsPerPixel(point) * 1.5f / MathF.Max(_data.X + _data.Y, 0.25f);
+
+    /// <summary>The part of the quad from <paramref name="min"/> to <paramref name="max"/> round the circle in it.</summary>
+    private void Octagon(Vector2 min, Vector2 max, Vector3 center, Vector3 right, Vector3 up, Color color)
+    {
+        var (middle, half) = ((min + max) / 2, (max - min) / 2);
+        var cut = half * OctagonHalfSide;
+
+        // Clockwise from the left end of the bottom edge, as a quad goes round.
+        ReadOnlySpan<Vector2> corners =
+        [
+            new(-cut.X, -half.Y), new(-half.X, -cut.Y), new(-half.X, cut.Y), new(-cut.X, half.Y),
+            new(cut.X, half.Y), new(half.X, cut.Y), new(half.X, -cut.Y), new(cut.X, -half.Y),
+        ];
+        var first = _list.AddVertex(Corner(middle.X + corners[0].X, middle.Y + corners[0].Y, center, right, up, color));
+        for (var i = 1; i < corners.Length; i++)
+        {
+            _list.AddVertex(Corner(middle.X + corners[i].X, middle.Y + corners[i].Y, center, right, up, color));
+        }
+
+        for (var i = 1; i < corners.Length - 1; i++)
+        {
+            _list.AddTriangle(first, first + i, first + i + 1);
+        }
+    }
 
     private Vertex Corner(float u, float v, Vector3 center, Vector3 right, Vector3 up, Color color) =>
         new(center + right * (2 * u - 1) + up * (2 * v - 1), color, new(u, v), _data, _extra);
