@@ -1,6 +1,6 @@
 // A planet or moon. The including file names its five colours and, for the detailed form, defines DETAILED, or FAINT
 // for the form seen through a pane, which leaves out what could hardly show through it: a pane lets through less than a
-// sixteenth, so that its seas and land, or its craters, would change a pixel behind it by a level or two at most.
+// sixteenth, so that all but its outline and its day and night would change a pixel behind it by a level or two at most.
 // A moon is chosen by CRATERED and not by a uniform, since software OpenGL would work out both kinds for every pixel.
 #include "sphere.glsl"
 #include "planet-glow.glsl"
@@ -56,11 +56,7 @@ vec4 craters(vec3 point, float cells)
 
 vec3 moon(Ball ball, vec3 broad, vec3 fine, vec3 toLight)
 {
-#ifdef FAINT
-    vec4 pits = vec4(0.0);
-#else
     vec4 pits = craters(ball.point, 1.7) + craters(ball.point.yzx, 2.9).zxyw * 0.9 + craters(ball.point.zxy, 5.3).yzxw * 0.7;
-#endif
 #ifdef DETAILED
     pits += craters(ball.point, 11.0) * 0.5;
 #endif
@@ -91,15 +87,11 @@ vec3 world(Ball ball, vec3 broad, vec3 fine, vec3 toLight, vec3 sides)
     color = mix(color, mix(vec3(0.95), atBrightness(SHORES, 0.95), 0.15), ice);
 
     float sun = dot(ball.point, toLight);
-#ifdef FAINT
-    float glint = 0.0;
-#else
     float mirrored = saturate(dot(reflect(ball.sight, ball.normal), _ToLight));
     float squared = mirrored * mirrored;
     float fourth = squared * squared;
     float sixteenth = fourth * fourth * fourth * fourth;
     float glint = sixteenth * fourth * squared * (1.0 - land) * 0.3;
-#endif
 
     // Squeezed from pole to pole and stirred by the land, the noise becomes long streaks of cloud.
     vec3 wind = ball.point * vec3(0.3, 1.05, 0.3) + broad * 0.22 + fine * 0.025;
@@ -108,11 +100,7 @@ vec3 world(Ball ball, vec3 broad, vec3 fine, vec3 toLight, vec3 sides)
     color *= 1.0 - uphill * land * (1.2 + 6.0 * height);
     wind.x += uTime * 0.002;
 #endif
-#ifdef FAINT
-    float clouds = 0.0;
-#else
     float clouds = smoothstep(0.02, 0.46, terrain(wind, sides).b + fine.b * 0.3) * 0.85;
-#endif
     color = mix(color + glint, vec3(1.0), clouds);
 
     vec3 haze = atBrightness(ATMOSPHERE * 0.4 + deep, 1.0);
@@ -122,33 +110,37 @@ vec3 world(Ball ball, vec3 broad, vec3 fine, vec3 toLight, vec3 sides)
     return mix(color, mix(haze, vec3(1.0), 0.3), pow(1.0 - ball.facing, 2.6) * (0.12 + 0.78 * smoothstep(-0.45, 0.4, sun)));
 }
 
+#ifdef CRATERED
+const float CRATERED_AMOUNT = 1.0;
+#else
+const float CRATERED_AMOUNT = 0.0;
+#endif
+
+#ifdef FAINT
 void main()
 {
     Ball ball = findBall();
-#ifdef FAINT
-    vec3 sides = vec3(0.0);
-    vec3 broad = vec3(0.0);
-    vec3 fine = vec3(0.0);
+    float day = smoothstep(-0.2, 0.3, dot(ball.point, toBallSpace(_ToLight)));
+    vec3 ground = mix(PLAINS, vec3(0.9), CRATERED_AMOUNT);
+    fragColor = blended(vec4(ground * day * vColor.rgb + dither(), ball.coverage * vColor.a));
+}
 #else
+void main()
+{
+    Ball ball = findBall();
+
     // Whole powers are multiplied out: software OpenGL works out pow() from a logarithm, at several times the cost.
     vec3 side = abs(ball.point);
     vec3 sides = normalize(side * side * side * side * side);
     vec3 broad = terrain(ball.point * 0.27, sides);
     vec3 fine = fineTerrain(ball.point, sides);
-#endif
     vec3 toLight = toBallSpace(_ToLight);
 #ifdef CRATERED
     vec3 color = moon(ball, broad, fine, toLight);
 #else
     vec3 color = world(ball, broad, fine, toLight, sides);
 #endif
-#ifdef CRATERED
-    float cratered = 1.0;
-#else
-    float cratered = 0.0;
-#endif
-#ifndef FAINT // Behind a pane, the glow is too faint to see so far inside the outline.
-    color += inCore() ? glow(ball, _GlowColor, cratered).rgb : vec3(0.0);
-#endif
+    color += inCore() ? glow(ball, _GlowColor, CRATERED_AMOUNT).rgb : vec3(0.0);
     fragColor = blended(vec4(color * vColor.rgb + dither(), ball.coverage * vColor.a));
 }
+#endif

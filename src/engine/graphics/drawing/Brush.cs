@@ -43,7 +43,7 @@ public readonly struct Brush
         _extra = new(sprite.IsSquare ? 1 : 0, blend == Blend.Additive ? 1 : 0, sprite.Heat, 0);
         material ??= sprite.Material;
         _isGlow = material is null && sprite.IsAllHalo;
-        _isRound = material is null && !sprite.IsSquare;
+        _isRound = material is null or { PaintsInCircle: true } && !sprite.IsSquare;
         _fadesWithColor = material is null && sprite.Halo <= 1;
         list.Use(material ?? (_isGlow ? Glows : Shapes));
     }

@@ -27,6 +27,10 @@ public sealed class Material(string shader) : PropertyBlock
     /// </summary>
     public bool ReadsScreen { get; init; }
 
+    /// <summary>Whether its shader paints nothing outside the circle in a sprite's quad, so that a large one may be drawn
+    /// as the octagon round that circle.</summary>
+    public bool PaintsInCircle { get; init; }
+
     /// <summary>Flat-shaded by a fixed light: "_Color" is lit and "_EmissionColor" is added.</summary>
     public static Material Lit(Color color) => new Material("lit") { CullBack = true }.With("_Color", color);
 
@@ -47,7 +51,10 @@ public sealed class Material(string shader) : PropertyBlock
 
     public Material Copy()
     {
-        var copy = new Material(Shader) { Blend = Blend, CullBack = CullBack, ReadsScreen = ReadsScreen };
+        var copy = new Material(Shader)
+        {
+            Blend = Blend, CullBack = CullBack, ReadsScreen = ReadsScreen, PaintsInCircle = PaintsInCircle,
+        };
         foreach (var property in Properties)
         {
             copy.Set(property);

@@ -13,7 +13,7 @@ internal static class StratosphereTemplates
         {
             Layer = DrawLayer.Sky,
             Reflected = true,
-            Material = new Material("nebula-cloud").With("_TintColor", Color.White),
+            Material = new Material("nebula-cloud") { PaintsInCircle = true }.With("_TintColor", Color.White),
             Prewarm = true,
             Rate = 0.16f,
             Lifetime = 60,
