@@ -53,7 +53,10 @@ public sealed class Material(string shader) : PropertyBlock
     {
         var copy = new Material(Shader)
         {
-            Blend = Blend, CullBack = CullBack, ReadsScreen = ReadsScreen, PaintsInCircle = PaintsInCircle,
+            Blend = Blend,
+            CullBack = CullBack,
+            ReadsScreen = ReadsScreen,
+            PaintsInCircle = PaintsInCircle,
         };
         foreach (var property in Properties)
         {
