@@ -16,7 +16,12 @@ public sealed class Graphics
 
     private readonly List<Sorted> _sorted = [];
     private readonly List<(Rect Inside, Matrix4x4 ToWorld)> _panes = [];
-    private readonly RenderTexture _sky = new(shortSide: 100);
+
+    /// <summary>
+    /// The sky's soft light, which the composite scales up to the display. At 88 pixels on the short side it looks as it
+    /// does with more, and costs a quarter less than at 100.
+    /// </summary>
+    private readonly RenderTexture _sky = new(shortSide: 88);
 
     public Camera? Camera { get; internal set; }
 
