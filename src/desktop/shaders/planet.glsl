@@ -120,7 +120,7 @@ const float CRATERED_AMOUNT = 0.0;
 void main()
 {
     Ball ball = findBall();
-    float day = smoothstep(-0.2, 0.3, dot(ball.point, toBallSpace(_ToLight)));
+    float day = smoothstep(-0.2, 0.3, dot(ball.normal, _ToLight));
     vec3 ground = mix(PLAINS, vec3(0.9), CRATERED_AMOUNT);
     fragColor = blended(vec4(ground * day * vColor.rgb + dither(), ball.coverage * vColor.a));
 }
