@@ -7,6 +7,9 @@ namespace Corvanta.Desktop;
 /// <summary>Runs a scene in a window, on the real clock and the real devices, until it quits.</summary>
 internal sealed class DesktopHost : IDisposable
 {
+    /// <summary>Far more than the letter in hand takes, even at the lowest priority on a busy machine.</summary>
+    private static readonly TimeSpan LettersPatience = TimeSpan.FromSeconds(2);
+
     private readonly Window _window;
     private readonly GlRenderer _renderer;
     private readonly Stage _stage;
@@ -16,7 +19,9 @@ internal sealed class DesktopHost : IDisposable
     private readonly ExceptionDispatchInfo? _buildFault;
     private readonly PosixSignalRegistration _interrupt;
     private readonly PosixSignalRegistration _terminate;
+    private readonly CancellationTokenSource _stopLetters = new();
     private volatile bool _quitAsked;
+    private Task _letters = Task.CompletedTask;
 
     public DesktopHost(Launch launch, DesktopApplication application)
     {
@@ -66,6 +71,10 @@ internal sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        // The process must not end while the letters are in the typeface library, whose own state goes with it.
+        _stopLetters.Cancel();
+        _letters.Wait(LettersPatience);
+        _stopLetters.Dispose();
         _interrupt.Dispose();
         _terminate.Dispose();
         _stage.MoveToThisThread();
@@ -148,7 +157,7 @@ internal sealed class DesktopHost : IDisposable
         {
             _window.Gl.Finish();
             _stage.Log.Information("The first frame is on the screen.");
-            _ = HeadStart.AfterFirstFrame();
+            _letters = HeadStart.AfterFirstFrame(_stopLetters.Token);
         }
     }
 

@@ -21,13 +21,14 @@ public static partial class HeadStart
     /// them, and paints those itself. They go on a thread of the lowest priority, which takes only the time that the
     /// frames leave over.
     /// </summary>
-    public static Task AfterFirstFrame()
+    /// <param name="stop">Ends the work after the letter in hand, as the game quits.</param>
+    public static Task AfterFirstFrame(CancellationToken stop = default)
     {
         var done = new TaskCompletionSource();
         new Thread(() =>
         {
             LowerPriority();
-            Lettering.PrepareLetters();
+            Lettering.PrepareLetters(stop);
             done.SetResult();
         })
         { Name = "Letters", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();

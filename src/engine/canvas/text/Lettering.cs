@@ -3,15 +3,17 @@ namespace Corvanta.Engine;
 /// <summary>Work on letters and icons that would otherwise fall into the frames in which they first appear.</summary>
 public static class Lettering
 {
-    /// <summary>Enters the printable ASCII characters of every weight into the atlas. Safe on any thread.</summary>
-    public static void PrepareLetters()
+    /// <summary>
+    /// Enters the printable ASCII characters of every weight into the atlas, until <paramref name="stop"/> is set. Safe
+    /// on any thread.
+    /// </summary>
+    public static void PrepareLetters(CancellationToken stop = default)
     {
-        var fonts = Array.ConvertAll(Enum.GetValues<FontWeight>(), Font.Of);
-        foreach (var font in fonts)
+        foreach (var weight in Enum.GetValues<FontWeight>())
         {
-            for (var character = ' '; character <= '~'; character++)
+            for (var character = ' '; character <= '~' && !stop.IsCancellationRequested; character++)
             {
-                _ = font[character].Cell;
+                _ = Font.Of(weight)[character].Cell;
             }
         }
     }
