@@ -15,7 +15,11 @@ using var game = new TestGame().Load();
 renderer.Draw(game.Stage);
 
 var folder = Path.Join(root.FullName, "content", "Baked");
-var (program, size, inputs, pixels) = renderer.Painted(Nebula.instance.matter)
-    ?? throw new InvalidOperationException("The nebula's matter depends on more than its numbers.");
-PaintedAhead.Write(folder, "nebula-matter", program, size, inputs, pixels);
-Console.WriteLine($"Painted the nebula's matter, {size.X}x{size.Y}, for {inputs}");
+foreach (var texture in new[] { Nebula.instance.matter, Nebula.instance.storms })
+{
+    var name = texture.Material.Shader;
+    var (program, size, inputs, pixels) = renderer.Painted(texture)
+        ?? throw new InvalidOperationException($"What {name} paints depends on more than its numbers.");
+    PaintedAhead.Write(folder, name, program, size, inputs, pixels);
+    Console.WriteLine($"Painted {name}, {size.X}x{size.Y}, for {inputs}");
+}

@@ -119,10 +119,18 @@ public sealed class GlRenderer
     public (string Program, Vector2 Size, string Inputs, byte[] Pixels)? Painted(BakedTexture texture)
     {
         var target = _textures.TargetFor(texture);
-        return PaintedAhead.Inputs(ProgramFor(texture.Material.Shader).Uniforms, texture.Material) is { } inputs
+        return InputsOf(texture) is { } inputs
             ? (ShaderSource.Program(texture.Material.Shader), target.Size, inputs, target.ReadPixels())
             : null;
     }
+
+    private string? InputsOf(BakedTexture texture) =>
+        PaintedAhead.Inputs(ProgramFor(texture.Material.Shader).Uniforms, texture.Material, Describe);
+
+    /// <summary>A bake that reads another is painted ahead only if that one is, with the same inputs.</summary>
+    private string? Describe(BakedTexture texture) => InputsOf(texture) is { } inputs
+        ? PaintedAhead.Describe(ShaderSource.Program(texture.Material.Shader), texture.Size, inputs)
+        : null;
 
     private static bool IsSoftware(GL gl) =>
         gl.GetStringS(StringName.Renderer) is var name
@@ -243,7 +251,7 @@ public sealed class GlRenderer
         var (pictures, size) = (PaintedAheadOnDevice(), pass.View.Size);
         var found = pass.BatchCount == 1 && _list.Batches[pass.FirstBatch].Overrides is null
             ? pictures.FindIndex(painted => painted.Picture.Shader == texture.Material.Shader
-                && painted.Picture.Size == size && painted.Picture.Answers(texture.Material))
+                && painted.Picture.Size == size && painted.Picture.Answers(texture.Material, Describe))
             : -1;
         if (found < 0)
         {

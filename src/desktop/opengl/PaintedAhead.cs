@@ -6,8 +6,9 @@ namespace Corvanta.Desktop;
 /// <summary>
 /// Pictures of baked textures painted when the game was made, for the inputs that its first screen gives them, so that
 /// a start need not paint them. A picture is found by its shader's whole source and its size, and used only when the
-/// material gives every uniform that the shader reads the value it had then: a bake that paints from its uniforms
-/// alone, as baked textures do, then paints the same picture.
+/// material gives every uniform that the shader reads the value it had then, or, for a texture, the bake painted in the
+/// same way: a bake that paints from its uniforms and such bakes alone, as baked textures do, then paints the same
+/// picture.
 /// </summary>
 public static class PaintedAhead
 {
@@ -19,22 +20,33 @@ public static class PaintedAhead
     public static Task Begin() => Pictures.Value;
 
     /// <summary>What the shader read, in a form that can be compared.</summary>
-    /// <returns>Null when it reads a texture, or anything that the material does not give.</returns>
-    public static string? Inputs(IEnumerable<string> uniforms, Material material)
+    /// <param name="describe">What painted a baked texture that the shader reads, or null when that cannot be told.</param>
+    /// <returns>Null when it reads anything that the material does not give, or a texture that is not such a bake.</returns>
+    public static string? Inputs(IEnumerable<string> uniforms, Material material, Func<BakedTexture, string?> describe)
     {
         var inputs = new StringBuilder();
         foreach (var name in uniforms)
         {
-            if (material.Find(name) is not { Texture: null, Value: var value })
+            switch (material.Find(name))
             {
-                return null;
+                case { Texture: null, Value: var value }:
+                    inputs.Append(CultureInfo.InvariantCulture, $"{name}={value.X:R},{value.Y:R},{value.Z:R},{value.W:R};");
+                    break;
+                case { Texture: BakedTexture baked } when describe(baked) is { } painted:
+                    // By its digest, which holds none of the separators of these inputs.
+                    inputs.Append(CultureInfo.InvariantCulture, $"{name}=@{ShaderSource.Digest(painted):X16};");
+                    break;
+                default:
+                    return null;
             }
-
-            inputs.Append(CultureInfo.InvariantCulture, $"{name}={value.X:R},{value.Y:R},{value.Z:R},{value.W:R};");
         }
 
         return inputs.ToString();
     }
+
+    /// <summary>What paints a bake: its shader's name and whole source, its size and the inputs that it reads.</summary>
+    public static string Describe(string program, Vector2 size, string inputs) =>
+        string.Create(CultureInfo.InvariantCulture, $"{program}\n{size.X}x{size.Y}\n{inputs}");
 
     /// <summary>Every picture, each handed out once, so that its pixels go as soon as they are on the device.</summary>
     public static List<Picture> TakeAll()
@@ -52,7 +64,7 @@ public static class PaintedAhead
     {
         Directory.CreateDirectory(folder);
         using var file = File.Create(Path.Join(folder, name + Extension));
-        file.Write(Encoding.UTF8.GetBytes(string.Create(CultureInfo.InvariantCulture, $"{program}\n{size.X}x{size.Y}\n{inputs}\n")));
+        file.Write(Encoding.UTF8.GetBytes(Describe(program, size, inputs) + "\n"));
         file.Write(pixels); // As they are: the repository packs them as well, and they are read at once.
     }
 
@@ -113,6 +125,8 @@ public static class PaintedAhead
         public string Shader => Program.Split(' ')[0];
 
         /// <summary>Whether a bake with this material would paint this picture.</summary>
-        public bool Answers(Material material) => Inputs == PaintedAhead.Inputs(Uniforms, material);
+        /// <param name="describe">As for <see cref="PaintedAhead.Inputs"/>.</param>
+        public bool Answers(Material material, Func<BakedTexture, string?> describe) =>
+            Inputs == PaintedAhead.Inputs(Uniforms, material, describe);
     }
 }

@@ -34,7 +34,7 @@ internal static partial class ShaderSource
     /// 64-bit FNV-1a of the UTF-8 bytes. It has only to tell an edited source from the one that painted a picture, and a
     /// cryptographic hash would load the system's cryptography library for it, some six megabytes that stay resident.
     /// </summary>
-    private static ulong Digest(string text)
+    internal static ulong Digest(string text)
     {
         var digest = 14695981039346656037UL;
         foreach (var value in Encoding.UTF8.GetBytes(text))
