@@ -35,6 +35,9 @@ public sealed class GlRenderer
     private bool _hasDepth;
     private nint _texturesFilled;
 
+    /// <summary>What painted each baked texture that has been drawn, as <see cref="Describe"/> gives it.</summary>
+    private readonly Dictionary<BakedTexture, string?> _paintings = [];
+
     /// <param name="multisample">By default on, except where OpenGL runs in software and it would triple the cost.</param>
     /// <param name="paintedAhead">
     /// The pictures that bakes with the same inputs take in place of painting, for the first frame that bakes: by default
@@ -93,6 +96,7 @@ public sealed class GlRenderer
         if (_lastStage is { IsDisposed: true })
         {
             _textures.DeleteTargets(); // A stage's sky alone is some ten megabytes.
+            _paintings.Clear();
         }
 
         (_lastStage, _passBegun, _batchesDrawn) = (stage, -1, 0);
@@ -127,10 +131,14 @@ public sealed class GlRenderer
     private string? InputsOf(BakedTexture texture) =>
         PaintedAhead.Inputs(ProgramFor(texture.Material.Shader).Uniforms, texture.Material, Describe);
 
-    /// <summary>A bake that reads another is painted ahead only if that one is, with the same inputs.</summary>
-    private string? Describe(BakedTexture texture) => InputsOf(texture) is { } inputs
-        ? PaintedAhead.Describe(ShaderSource.Program(texture.Material.Shader), texture.Size, inputs)
-        : null;
+    /// <summary>What painted a baked texture as it is now, so that a bake that reads it is told apart by it.</summary>
+    private string? Describe(BakedTexture texture) => _paintings.GetValueOrDefault(texture);
+
+    /// <returns>Null where more than its material paints it.</returns>
+    private string? Painting(BakedTexture texture, in Pass pass) =>
+        pass.BatchCount == 1 && _list.Batches[pass.FirstBatch].Overrides is null && InputsOf(texture) is { } inputs
+            ? PaintedAhead.Describe(ShaderSource.Program(texture.Material.Shader), pass.View.Size, inputs)
+            : null;
 
     private static bool IsSoftware(GL gl) =>
         gl.GetStringS(StringName.Renderer) is var name
@@ -193,6 +201,11 @@ public sealed class GlRenderer
                 {
                     _batchesDrawn = begun.FirstBatch + begun.BatchCount;
                     continue;
+                }
+
+                if (begun.Target is BakedTexture painted)
+                {
+                    _paintings[painted] = isComplete ? Painting(painted, begun) : null;
                 }
 
                 BeginPass(begun);
@@ -258,7 +271,9 @@ public sealed class GlRenderer
             return false;
         }
 
-        _textures.Adopt(texture, pictures[found].Target);
+        var (picture, target) = pictures[found];
+        _textures.Adopt(texture, target);
+        _paintings[texture] = PaintedAhead.Describe(picture.Program, picture.Size, picture.Inputs);
         pictures.RemoveAt(found);
         PicturesTaken++;
         return true;

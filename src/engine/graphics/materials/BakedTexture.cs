@@ -7,8 +7,6 @@ public sealed class BakedTexture(int width, int height, Material material) : Ren
 {
     public Material Material => material;
 
-    public Vector2 Size => new(width, height);
-
     /// <summary>
     /// Paints it, with the material's inputs as they are then, before the current stage's next frame, and after the
     /// textures asked for before it.
@@ -22,5 +20,5 @@ public sealed class BakedTexture(int width, int height, Material material) : Ren
         }
     }
 
-    internal override Vector2 SizeFor(Vector2 display) => Size;
+    internal override Vector2 SizeFor(Vector2 display) => new(width, height);
 }
