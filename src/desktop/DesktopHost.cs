@@ -157,6 +157,7 @@ internal sealed class DesktopHost : IDisposable
         {
             _window.Gl.Finish();
             _stage.Log.Information("The first frame is on the screen.");
+            Garbage.Release();
             _letters = HeadStart.AfterFirstFrame(_stopLetters.Token);
         }
     }

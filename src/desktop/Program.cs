@@ -1,6 +1,7 @@
 using Corvanta.Desktop;
 
 NativeHeap.Arrange();
+Garbage.HoldOffWhileStarting();
 return CommandLine.Run(args, launch =>
 {
     HeadStart.Begin();

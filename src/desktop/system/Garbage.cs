@@ -11,6 +11,29 @@ public static class Garbage
     /// <summary>The part of the allowance that is for large arrays.</summary>
     private const long LargeAllowance = 4 << 20;
 
+    /// <summary>About twice what the start allocates until its first frame is on the screen.</summary>
+    private const long StartAllowance = 160 << 20;
+
+    /// <summary>Most of what the start allocates is large: pictures painted ahead, and sounds decoded.</summary>
+    private const long StartLargeAllowance = 80 << 20;
+
+    /// <summary>
+    /// Holds the collector off from the launch until <see cref="Release"/>. Each large array that the start reads or
+    /// decodes would otherwise spend the little that the collector first allows them, and start a full collection that
+    /// stops every thread that builds the first frame.
+    /// </summary>
+    public static void HoldOffWhileStarting() =>
+        GC.TryStartNoGCRegion(StartAllowance, StartLargeAllowance, disallowFullBlockingGC: true);
+
+    /// <summary>Lets the collector work as it would, if it is still held off.</summary>
+    public static void Release()
+    {
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+        {
+            GC.EndNoGCRegion();
+        }
+    }
+
     /// <summary>Collects now, and then not until the allowance is spent.</summary>
     public static void Collect()
     {
