@@ -214,7 +214,8 @@ public sealed class Graphics
             }
         }
 
-        CollectionsMarshal.AsSpan(_sorted)[first..].Sort();
+        // By a comparison, whose sort can be compiled ahead: that by the items' own order is made at its first call.
+        CollectionsMarshal.AsSpan(_sorted)[first..].Sort(static (a, b) => a.CompareTo(b));
     }
 
     /// <param name="handOver">Whether the list may be handed over between renderers; not while one draws others.</param>
