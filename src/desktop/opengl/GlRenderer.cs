@@ -7,10 +7,11 @@ public sealed class GlRenderer
 {
     /// <summary>
     /// Software OpenGL fills nothing of a target until it is flushed, so a long pass is handed over in parts, and the
-    /// device fills each while the next is put together and given. Every draw would be too often: its threads wait at
-    /// each handover, and the more of them there are, the fewer handovers pay.
+    /// device fills each while the next is put together and given. Its threads wait for one another at the end of each
+    /// part, so a part is handed over only when the device has at most one left to fill: while it is further behind,
+    /// the parts grow instead. Every few draws the device is asked again.
     /// </summary>
-    private const int DrawsPerHandover = 12;
+    private const int DrawsPerHandover = 6;
 
     /// <summary>Far more than the passes into textures take; beyond it the device is left to wait for them.</summary>
     private const ulong TexturesWaitNanoseconds = 100_000_000;
@@ -35,6 +36,9 @@ public sealed class GlRenderer
     private bool _hasDepth;
     private nint _texturesFilled;
 
+    /// <summary>Signalled when the device has filled the last part handed over, and the part before it.</summary>
+    private (nint BeforeLast, nint Last) _partsFilled;
+
     /// <summary>What painted each baked texture that has been drawn, as <see cref="Describe"/> gives it.</summary>
     private readonly Dictionary<BakedTexture, string?> _paintings = [];
 
@@ -57,6 +61,7 @@ public sealed class GlRenderer
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
         _list.Ready = HandOver;
+        _list.WantsMore = WantsMore;
         _list.BatchesPerHandover = _software ? DrawsPerHandover : int.MaxValue;
     }
 
@@ -157,8 +162,7 @@ public sealed class GlRenderer
 
         var texturesOnly = _list.OpenPass is null;
         DrawReady();
-        _gl.Flush(); // Software OpenGL starts to fill what it has been given only when the target changes, or on a flush.
-        _drawsSinceFlush = 0;
+        Flush();
         if (texturesOnly && _software)
         {
             _texturesFilled = _gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
@@ -252,12 +256,31 @@ public sealed class GlRenderer
         _gl.DepthMask(opaque);
         ProgramFor(batch.Material.Shader).Use(batch, view, time, _textures, screen);
         _geometry.Draw(batch);
-        if (_software && ++_drawsSinceFlush == DrawsPerHandover)
+        if (_software && ++_drawsSinceFlush >= DrawsPerHandover && WantsMore())
         {
-            _gl.Flush();
-            _drawsSinceFlush = 0;
+            Flush();
         }
     }
+
+    /// <summary>Software OpenGL starts to fill what it has been given only when the target changes, or on a flush.</summary>
+    private void Flush()
+    {
+        if (_software)
+        {
+            if (_partsFilled.BeforeLast != 0)
+            {
+                _gl.DeleteSync(_partsFilled.BeforeLast);
+            }
+
+            _partsFilled = (_partsFilled.Last, _gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None));
+        }
+
+        _gl.Flush();
+        _drawsSinceFlush = 0;
+    }
+
+    private bool WantsMore() => _partsFilled.BeforeLast == 0
+        || _gl.ClientWaitSync(_partsFilled.BeforeLast, 0u, 0) is GLEnum.AlreadySignaled or GLEnum.ConditionSatisfied;
 
     private bool TakePaintedAhead(BakedTexture texture, in Pass pass)
     {

@@ -77,8 +77,10 @@ public sealed class DrawListTests
         Assert.Equal(drawn, list.Batches.ToArray().Any(batch => !batch.ScreenSpace));
     }
 
-    [Fact]
-    public void A_list_is_handed_over_as_it_grows_only_where_what_it_holds_is_final()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_list_is_handed_over_as_it_grows_only_where_what_it_holds_is_final_and_the_device_wants_more(bool wantsMore)
     {
         using var host = new HeadlessHost();
         var scene = new GameObject("Scene");
@@ -91,7 +93,7 @@ public sealed class DrawListTests
         // It turns upside down, in place, what it has just drawn.
         scene.AddChild("Mirror").Add(new MirrorRenderer { Layer = DrawLayer.Blocks });
 
-        var list = new DrawList { BatchesPerHandover = 1 };
+        var list = new DrawList { BatchesPerHandover = 1, WantsMore = () => wantsMore };
         List<(bool InPass, Vertex[] Vertices)> handedOver = [];
         list.Ready = () =>
         {
@@ -102,7 +104,16 @@ public sealed class DrawListTests
         host.Stage.Draw(list);
 
         Assert.False(handedOver[0].InPass); // First when the sky is complete.
-        Assert.True(handedOver.Count(h => h.InPass) >= 4);
+        var afterComposite = handedOver.Count(h => h.InPass) - 1; // The sky's composite is handed over in any case.
+        if (wantsMore)
+        {
+            Assert.True(afterComposite >= 3);
+        }
+        else
+        {
+            Assert.Equal(0, afterComposite);
+        }
+
         Assert.All(handedOver, h => Assert.Equal(h.Vertices, list.Vertices[..h.Vertices.Length].ToArray()));
     }
 }

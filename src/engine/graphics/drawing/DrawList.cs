@@ -49,6 +49,12 @@ public sealed class DrawList
     public int BatchesPerHandover { get; set; } = int.MaxValue;
 
     /// <summary>
+    /// Whether the device would start on more now, asked before <see cref="Ready"/> in the middle of a pass. Until it
+    /// would, the batches wait, and the question is put again between the next renderers.
+    /// </summary>
+    public Func<bool>? WantsMore { get; set; }
+
+    /// <summary>
     /// The largest pane that the display's pass draws over what is drawn before it, which a renderer may draw with less
     /// detail where the pane hides it.
     /// </summary>
@@ -178,7 +184,8 @@ public sealed class DrawList
             EndBatch();
         }
 
-        if (Ready is { } ready && (always || _batches.Count - _handedOver >= BatchesPerHandover))
+        if (Ready is { } ready
+            && (always || (_batches.Count - _handedOver >= BatchesPerHandover && WantsMore?.Invoke() != false)))
         {
             _handedOver = _batches.Count;
             ready();
