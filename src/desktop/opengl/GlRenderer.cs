@@ -8,10 +8,10 @@ public sealed class GlRenderer
     /// <summary>
     /// Software OpenGL fills nothing of a target until it is flushed, so a long pass is handed over in parts, and the
     /// device fills each while the next is put together and given. Its threads wait for one another at the end of each
-    /// part, so a part is handed over only when the device has at most one left to fill: while it is further behind,
-    /// the parts grow instead. Every few draws the device is asked again.
+    /// part, so a part has at least this many draws, and is handed over only when the device has at most one left to
+    /// fill: while it is further behind, the part grows instead. With half as many, the level's frame took 7 % longer.
     /// </summary>
-    private const int DrawsPerHandover = 6;
+    private const int DrawsPerHandover = 12;
 
     /// <summary>Far more than the passes into textures take; beyond it the device is left to wait for them.</summary>
     private const ulong TexturesWaitNanoseconds = 100_000_000;
