@@ -83,6 +83,23 @@ public sealed class LayoutTests : CanvasFixture
         Assert.All(drawn, vertex => Assert.Equal(0.25f, vertex.Color.A));
     }
 
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(400, true)]
+    public void A_large_outline_and_shade_leave_the_letters_draw_call_for_a_cheaper_shader(float size, bool own)
+    {
+        var card = Add(Screen, new Image { Radius = 8, BorderColor = Color.White, ShadowColor = Color.Black }, size, size);
+        Add(card, new Label(new(16)) { Text = "Play" });
+
+        var list = new DrawList();
+        Host.Step();
+        Host.Stage.Draw(list);
+
+        var shaders = list.Batches.ToArray().Select(batch => batch.Material.Shader).ToList();
+        Assert.Equal(own, shaders.Contains("canvas-shape"));
+        Assert.Single(shaders, shader => shader == "canvas");
+    }
+
     [Fact]
     public void A_still_interface_is_one_draw_call_and_allocates_nothing()
     {

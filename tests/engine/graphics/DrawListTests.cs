@@ -55,6 +55,24 @@ public sealed class DrawListTests
     }
 
     [Theory]
+    [InlineData(0.4f, false, true)] // Across the edge, and so partly seen.
+    [InlineData(2f, false, false)]
+    [InlineData(0f, true, false)]
+    public void A_sprite_wholly_outside_the_view_adds_nothing(float beyondEdge, bool behind, bool drawn)
+    {
+        using var host = new HeadlessHost();
+        var scene = new GameObject("Scene");
+        var view = scene.AddChild("Camera").Add(new Camera()).View;
+        var edge = view.Position + view.DirectionAt(new(0, view.Size.Y / 2)) * 2 * (behind ? -1 : 1);
+        scene.AddChild("Sprite", edge - view.Right * beyondEdge).Add(new SpriteRenderer(Sprites.Disc));
+
+        var list = new DrawList();
+        host.Stage.Draw(list);
+
+        Assert.Equal(drawn, list.Batches.ToArray().Any(batch => !batch.ScreenSpace));
+    }
+
+    [Theory]
     [InlineData(0.3f, 0.3f, 0.05f, true)]
     [InlineData(0.0005f, 0.3f, 0.05f, true)] // Seen at one end, and so along most of it.
     [InlineData(0.0015f, 0.0015f, 0.05f, false)]

@@ -1,17 +1,21 @@
 namespace Corvanta.Engine;
 
 /// <summary>
-/// Adds one element's shapes and glyphs to a draw list, clipped and faded. They all share the "canvas" shader and the
-/// atlas, and so a draw call.
+/// Adds one element's shapes and glyphs to a draw list, clipped and faded. They share the "canvas" shader and the atlas,
+/// and so a draw call, except for what is large enough to be worth a cheaper shader and a draw call of its own.
 /// </summary>
 /// <param name="behind">A pane drawn later over the element, which may then be drawn with less detail behind it.</param>
 internal readonly struct Painter(
     DrawList list, Matrix4x4 toWorld, ClipArea clip, float alpha, Blend blend, bool onScreen, Pane? behind = null)
 {
-    /// <summary>From this area on, a cheaper shader for the inside of a box is worth a draw call of its own.</summary>
+    /// <summary>
+    /// From this area on, a cheaper shader is worth a draw call of its own: for the inside of a box, or for a shape,
+    /// which then leaves out the work of a glyph.
+    /// </summary>
     private const float LargeBoxPixels = 160 * 160;
 
     private static readonly Material Flat = new("canvas-flat");
+    private static readonly Material LargeShapes = new("canvas-shape");
     private static readonly Material Shared = new Material("canvas").With("_MainTex", Atlas.Bitmap);
 
     /// <summary>What the shader makes of a quad. The numbers are the shader's.</summary>
@@ -49,18 +53,19 @@ internal readonly struct Painter(
         var shape = Describe(box, radius) with { W = thickness };
         var quad = new Quad(Matrix3x2.CreateTranslation(-box.Center), shape, Kind.Box, 0, tint);
         var (pixel, inside) = (Pixel, Inside(box, shape));
+        var material = ShapeMaterial(box);
         if (thickness > 0)
         {
-            Frame(box.Grown(pixel), inside.Grown(new(-thickness)), quad);
+            Frame(box.Grown(pixel), inside.Grown(new(-thickness)), quad, material);
         }
-        else if (!inside.IsEmpty && inside.Width * inside.Height > LargeBoxPixels * pixel.X * pixel.Y)
+        else if (IsLarge(inside))
         {
             Add(inside, quad, Flat);
-            Frame(box.Grown(pixel), inside, quad);
+            Frame(box.Grown(pixel), inside, quad, material);
         }
         else
         {
-            Add(box.Grown(pixel), quad);
+            Add(box.Grown(pixel), quad, material);
         }
     }
 
@@ -69,7 +74,8 @@ internal readonly struct Painter(
     {
         var shape = Describe(box, radius);
         var quad = new Quad(Matrix3x2.CreateTranslation(-box.Center), shape, Kind.Shadow, reach, color);
-        Frame(box.Grown(new(reach)), Inside(box, shape), quad);
+        var outer = box.Grown(new(reach));
+        Frame(outer, Inside(box, shape), quad, ShapeMaterial(outer));
     }
 
     /// <summary>A part of the ring inside a box, clockwise from the top, with round ends.</summary>
@@ -79,7 +85,7 @@ internal readonly struct Painter(
         var (sin, cos) = MathF.SinCos(turns * MathF.PI);
         var toArc = Matrix3x2.CreateTranslation(-box.Center) * Matrix3x2.CreateRotation(turns * MathF.PI);
         var shape = new Vector4((MathF.Min(box.Width, box.Height) - thickness) / 2, thickness / 2, sin, cos);
-        Add(box.Grown(Pixel), new(toArc, shape, Kind.Arc, 0, tint));
+        Add(box.Grown(Pixel), new(toArc, shape, Kind.Arc, 0, tint), ShapeMaterial(box));
     }
 
     /// <summary>A letter or an icon or, with <paramref name="glow"/>, the halo around it.</summary>
@@ -121,15 +127,19 @@ internal readonly struct Painter(
     private static Vector4 Describe(Rect box, float radius) =>
         new(box.Size / 2, MathF.Min(radius, MathF.Min(box.Width, box.Height) / 2), 0);
 
+    private bool IsLarge(Rect area) => !area.IsEmpty && area.Width * area.Height > LargeBoxPixels * Pixel.X * Pixel.Y;
+
+    private Material ShapeMaterial(Rect area) => IsLarge(area) ? LargeShapes : Shared;
+
     /// <summary>The rectangle within a rounded box that neither its corners nor its smooth edge reach.</summary>
     private Rect Inside(Rect box, Vector4 shape) => box.Grown(-Pixel - new Vector2(shape.Z * 0.3f));
 
     /// <summary>Leaves out the middle of an outline, whose pixels would cost as much as any others.</summary>
-    private void Frame(Rect outer, Rect hole, in Quad quad)
+    private void Frame(Rect outer, Rect hole, in Quad quad, Material material)
     {
         if (hole.IsEmpty)
         {
-            Add(outer, quad);
+            Add(outer, quad, material);
             return;
         }
 
@@ -140,7 +150,7 @@ internal readonly struct Painter(
             var (row, column) = Math.DivRem(cell, 3);
             if (cell != 4)
             {
-                Add(new(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y)), quad);
+                Add(new(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y)), quad, material);
             }
         }
     }

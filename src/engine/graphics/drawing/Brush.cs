@@ -64,8 +64,9 @@ public readonly struct Brush
     /// <param name="part">The part of the sprite to paint, within <see cref="Rect.Unit"/>; by default all of it.</param>
     public void Quad(Vector3 center, Vector3 right, Vector3 up, Color color, Rect? part = null)
     {
+        // One wholly outside the view would cost the device its setting up all the same.
         var half = new Vector2(right.Length(), up.Length());
-        if (color.A <= 0 || half.X == 0 || half.Y == 0)
+        if (color.A <= 0 || half.X == 0 || half.Y == 0 || !_list.Sees(center, half.X + half.Y))
         {
             return;
         }

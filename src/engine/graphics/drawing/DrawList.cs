@@ -63,6 +63,11 @@ public sealed class DrawList
     /// <summary>The pass being made, whose completed batches are those from its first to the end of <see cref="Batches"/>.</summary>
     public Pass? OpenPass => _openPass;
 
+    /// <summary>Whether any of a ball, in the current renderer's units, lies in the view.</summary>
+    public bool Sees(Vector3 center, float radius) => _screenSpace
+        ? center.X > -radius && center.Y > -radius && center.X < _view.Size.X + radius && center.Y < _view.Size.Y + radius
+        : _view.Sees(center, radius);
+
     /// <summary>The size of a pixel at a point, in the current renderer's units.</summary>
     public float UnitsPerPixel(Vector3 point) => _screenSpace ? 1 : _view.UnitsPerPixel(point);
 
