@@ -22,7 +22,7 @@ internal sealed class MapBenchmark : Benchmark
 
         void Measure(string depth)
         {
-            Report($"map_{depth}_fills", timer.FrameMilliseconds(game.Stage) / fill.Sample(5).Milliseconds);
+            Report($"map_{depth}_fills", timer.Warm(game.Stage).FrameMilliseconds(game.Stage) / fill.Sample(5).Milliseconds);
             Report($"map_{depth}_draw_calls", timer.Renderer.DrawCalls);
             Report($"map_{depth}_frame_bytes", Allocated(() => game.Run(Frames / 60.0)) / (double)Frames);
         }

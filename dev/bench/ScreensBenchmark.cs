@@ -22,7 +22,7 @@ internal sealed class ScreensBenchmark : Benchmark
 
         void Measure(string screen, int frames = Frames)
         {
-            Report($"{screen}_frame_over_fill", timer.FrameMilliseconds(game.Stage) / fill.Sample(5).Milliseconds);
+            Report($"{screen}_frame_over_fill", timer.Warm(game.Stage).FrameMilliseconds(game.Stage) / fill.Sample(5).Milliseconds);
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame < frames; frame++)
             {
