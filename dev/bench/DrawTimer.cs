@@ -23,14 +23,12 @@ internal sealed class DrawTimer : IDisposable
     /// Draws a stage's frame untimed, so that the code that draws a screen first seen is compiled as fully as the game's
     /// own is ahead of time: the runtime compiles a method quickly at first, and again once it has run some thirty times.
     /// </summary>
-    public DrawTimer Warm(Stage stage, int frames = 40)
+    public void Warm(Stage stage, int frames = 40)
     {
         for (var i = 0; i < frames; i++)
         {
             Draw(stage);
         }
-
-        return this;
     }
 
     /// <summary>The median time to draw a stage's frame as it stands.</summary>

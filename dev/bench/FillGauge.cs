@@ -45,15 +45,44 @@ internal sealed class FillGauge : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            var start = Stopwatch.GetTimestamp();
-            _timer.Draw(_empty);
-            var empty = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            start = Stopwatch.GetTimestamp();
-            _timer.Draw(_filled);
-            _samples.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds - empty) / Passes);
+            _samples.Add(OneSample());
         }
 
         return this;
+    }
+
+    /// <summary>
+    /// A stage's frame as it stands, in fills: its frames and this gauge's samples are timed in turns, and the median
+    /// frame is measured against the median of the samples taken among them, so that a slow spell of the machine while
+    /// one screen is timed falls on both.
+    /// </summary>
+    public double FillsPerFrame(Stage stage, int rounds = 8, int framesPerRound = 2)
+    {
+        var (frames, fills) = (new List<double>(), new List<double>());
+        for (var round = 0; round < rounds; round++)
+        {
+            for (var frame = 0; frame < framesPerRound; frame++)
+            {
+                frames.Add(_timer.FrameMilliseconds(stage, repeats: 1));
+            }
+
+            fills.Add(OneSample());
+        }
+
+        _samples.AddRange(fills);
+        return Median(frames) / Median(fills);
+    }
+
+    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+
+    private double OneSample()
+    {
+        var start = Stopwatch.GetTimestamp();
+        _timer.Draw(_empty);
+        var empty = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        start = Stopwatch.GetTimestamp();
+        _timer.Draw(_filled);
+        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds - empty) / Passes;
     }
 
     public void Dispose()

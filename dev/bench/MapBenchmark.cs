@@ -8,7 +8,7 @@ internal sealed class MapBenchmark : Benchmark
     public override void Run()
     {
         using var timer = new DrawTimer();
-        using var fill = new FillGauge(timer).Sample(15);
+        using var fill = new FillGauge(timer);
         using var game = new TestGame().OpenMap();
         Report("map_build_ms", Milliseconds(() => game.Stage.Templates["Map/Bodies/Universe"].Instantiate(active: false))
             + 2 * Milliseconds(() => game.Stage.Templates["Map/Bodies/Galaxy"].Instantiate(active: false)));
@@ -22,7 +22,8 @@ internal sealed class MapBenchmark : Benchmark
 
         void Measure(string depth)
         {
-            Report($"map_{depth}_fills", timer.Warm(game.Stage).FrameMilliseconds(game.Stage) / fill.Sample(5).Milliseconds);
+            timer.Warm(game.Stage);
+            Report($"map_{depth}_fills", fill.FillsPerFrame(game.Stage));
             Report($"map_{depth}_draw_calls", timer.Renderer.DrawCalls);
             Report($"map_{depth}_frame_bytes", Allocated(() => game.Run(Frames / 60.0)) / (double)Frames);
         }

@@ -8,7 +8,7 @@ internal sealed class ScreensBenchmark : Benchmark
     public override void Run()
     {
         using var timer = new DrawTimer();
-        using var fill = new FillGauge(timer).Sample(15);
+        using var fill = new FillGauge(timer);
         using var game = new TestGame().Load();
         game.Run(4);
         Measure("home");
@@ -22,7 +22,8 @@ internal sealed class ScreensBenchmark : Benchmark
 
         void Measure(string screen, int frames = Frames)
         {
-            Report($"{screen}_frame_over_fill", timer.Warm(game.Stage).FrameMilliseconds(game.Stage) / fill.Sample(5).Milliseconds);
+            timer.Warm(game.Stage);
+            Report($"{screen}_frame_over_fill", fill.FillsPerFrame(game.Stage));
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame < frames; frame++)
             {

@@ -9,7 +9,8 @@ namespace Corvanta.Bench;
 /// </summary>
 internal sealed class StartBenchmark : Benchmark
 {
-    private const int Launches = 7;
+    /// <summary>Each figure is the median of this many launches, since one launch can take twice as long as another.</summary>
+    private const int Launches = 15;
 
     public override void Run()
     {
