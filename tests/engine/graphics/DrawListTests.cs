@@ -72,6 +72,22 @@ public sealed class DrawListTests
         Assert.Equal(drawn, list.Batches.ToArray().Any(batch => !batch.ScreenSpace));
     }
 
+    [Fact]
+    public void A_sprite_above_the_view_is_drawn_where_a_mirror_shows_it()
+    {
+        using var host = new HeadlessHost();
+        var scene = new GameObject("Scene");
+        var view = scene.AddChild("Camera").Add(new Camera()).View;
+        var above = view.Position + view.DirectionAt(new(view.Size.X / 2, view.Size.Y)) * 2 + view.Up * 2;
+        scene.AddChild("Sprite", above).Add(new SpriteRenderer(Sprites.Disc) { Reflected = true });
+        scene.AddChild("Mirror", above with { Y = above.Y / 2 }).Add(new MirrorRenderer { Layer = DrawLayer.Blocks });
+
+        var list = new DrawList();
+        host.Stage.Draw(list);
+
+        Assert.Contains(list.Vertices.ToArray(), vertex => MathF.Abs(vertex.Position.Y) < 1 && vertex.Position.Z > 1);
+    }
+
     [Theory]
     [InlineData(0.3f, 0.3f, 0.05f, true)]
     [InlineData(0.0005f, 0.3f, 0.05f, true)] // Seen at one end, and so along most of it.

@@ -64,9 +64,8 @@ public readonly struct Brush
     /// <param name="part">The part of the sprite to paint, within <see cref="Rect.Unit"/>; by default all of it.</param>
     public void Quad(Vector3 center, Vector3 right, Vector3 up, Color color, Rect? part = null)
     {
-        // One wholly outside the view would cost the device its setting up all the same.
         var half = new Vector2(right.Length(), up.Length());
-        if (color.A <= 0 || half.X == 0 || half.Y == 0 || !_list.Sees(center, half.X + half.Y))
+        if (color.A <= 0 || half.X == 0 || half.Y == 0)
         {
             return;
         }
@@ -75,9 +74,9 @@ public readonly struct Brush
         var margin = _isGlow ? new(-UnseenFringe(color.A) / 2) : new Vector2(_list.UnitsPerPixel(center) / 2) / half;
         var painted = Rect.Unit.Grown(margin);
         var (min, max) = part is { } window ? painted.Intersect(window) : painted;
-        if (min.X >= max.X || min.Y >= max.Y)
+        if (min.X >= max.X || min.Y >= max.Y || !_list.Sees(center, Reach(min, max, half)))
         {
-            return;
+            return; // One wholly outside the view would cost the device its setting up all the same.
         }
 
         if (_isRound && part is null && MathF.Min(half.X, half.Y) * 2 >= SmallestOctagonPixels * _list.UnitsPerPixel(center))
@@ -139,6 +138,16 @@ public readonly struct Brush
                 _list.AddTriangle(last - 3, last, last - 1);
             }
         }
+    }
+
+    /// <summary>
+    /// At most how far from its centre the part of a quad from <paramref name="min"/> to <paramref name="max"/> reaches,
+    /// whatever the angle between its sides.
+    /// </summary>
+    private static float Reach(Vector2 min, Vector2 max, Vector2 half)
+    {
+        var corner = half * Vector2.Max(Vector2.Abs(2 * min - Vector2.One), Vector2.Abs(2 * max - Vector2.One));
+        return corner.X + corner.Y;
     }
 
     /// <summary>The outer part of a glow's radius that is too faint to see. A halo falls off as a cube.</summary>

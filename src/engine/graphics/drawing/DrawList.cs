@@ -63,10 +63,16 @@ public sealed class DrawList
     /// <summary>The pass being made, whose completed batches are those from its first to the end of <see cref="Batches"/>.</summary>
     public Pass? OpenPass => _openPass;
 
-    /// <summary>Whether any of a ball, in the current renderer's units, lies in the view.</summary>
+    /// <summary>
+    /// The height of the level mirror in which what is being drawn will be seen upside down, once its vertices are moved
+    /// there.
+    /// </summary>
+    internal float? MirrorHeight { get; set; }
+
+    /// <summary>Whether any of a ball, in the current renderer's units, will lie in the view.</summary>
     public bool Sees(Vector3 center, float radius) => _screenSpace
         ? center.X > -radius && center.Y > -radius && center.X < _view.Size.X + radius && center.Y < _view.Size.Y + radius
-        : _view.Sees(center, radius);
+        : _view.Sees(MirrorHeight is { } height ? center with { Y = 2 * height - center.Y } : center, radius);
 
     /// <summary>The size of a pixel at a point, in the current renderer's units.</summary>
     public float UnitsPerPixel(Vector3 point) => _screenSpace ? 1 : _view.UnitsPerPixel(point);

@@ -11,10 +11,11 @@ public sealed class MirrorRenderer : Renderer
 
     protected internal override void Draw(DrawList list)
     {
-        var first = list.Vertices.Length;
+        var (first, height) = (list.Vertices.Length, Transform.Position.Y);
+        list.MirrorHeight = height;
         Stage.Graphics.DrawReflected(list);
+        list.MirrorHeight = null;
 
-        var height = Transform.Position.Y;
         foreach (ref var vertex in list.VerticesFrom(first))
         {
             var image = vertex.Position with { Y = 2 * height - vertex.Position.Y };
