@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Corvanta.Desktop;
 
 /// <summary>
@@ -7,10 +5,8 @@ namespace Corvanta.Desktop;
 /// the window to open.
 /// </summary>
 /// <remarks>Nothing need wait for it: whoever wants a picture before it is done finishes it or waits for that one alone.</remarks>
-public static partial class HeadStart
+public static class HeadStart
 {
-    private const int LowestPriority = 19;
-
     public static Task Begin() => Task.WhenAll(
         Task.Run(Lettering.PrepareIcons),
         Task.Run(() => TerrainNoise.texture),
@@ -25,33 +21,11 @@ public static partial class HeadStart
     public static Task AfterFirstFrame(CancellationToken stop = default)
     {
         var done = new TaskCompletionSource();
-        new Thread(() =>
+        LowPriorityThread.Start("Letters", () =>
         {
-            LowerPriority();
             Lettering.PrepareLetters(stop);
             done.SetResult();
-        })
-        { Name = "Letters", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+        });
         return done.Task;
     }
-
-    /// <summary>The runtime sets no thread's priority on Linux, where each thread has a niceness of its own.</summary>
-    private static void LowerPriority()
-    {
-        if (OperatingSystem.IsLinux())
-        {
-            try
-            {
-                _ = SetPriority(0, 0, LowestPriority);
-            }
-            catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
-            {
-                // Another C library: the letters then take their share of the time.
-            }
-        }
-    }
-
-    /// <param name="which">0, a process, which on Linux means the calling thread when <paramref name="who"/> is 0.</param>
-    [LibraryImport("libc", EntryPoint = "setpriority")]
-    private static partial int SetPriority(int which, int who, int priority);
 }

@@ -19,14 +19,18 @@ internal sealed class DecodeQueue(Action<AudioClip, Exception> reportDamage)
         }
     }
 
-    /// <summary>Puts threads to work on the clips that wait.</summary>
+    /// <summary>
+    /// Puts threads to work on the clips that wait. They take the time that the frames leave over: at normal priority
+    /// they shared the cores with the threads that fill the first frame, which then took half as long again, and the
+    /// music of Home, which fades in, sounds no later with them at the lowest.
+    /// </summary>
     public void StartWork()
     {
         lock (_lock)
         {
             for (; _workers < Math.Min(_waiting.Count, MostWorkers); _workers++)
             {
-                Task.Run(Work);
+                LowPriorityThread.Start("Decoder", Work);
             }
         }
     }

@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+
+namespace Corvanta.Engine;
+
+/// <summary>
+/// Runs work that should take only the time the frames leave over. Where OpenGL runs in software, a frame is filled by a
+/// thread on each core, and the last of them to finish holds up the frame while another thread of its priority shares
+/// its core.
+/// </summary>
+public static class LowPriorityThread
+{
+    private const int LowestPriority = 19;
+
+    /// <summary>Starts the work on a background thread of its own, at the lowest priority.</summary>
+    public static Thread Start(string name, Action work)
+    {
+        var thread = new Thread(() =>
+        {
+            LowerPriority();
+            work();
+        })
+        { Name = name, IsBackground = true, Priority = ThreadPriority.Lowest };
+        thread.Start();
+        return thread;
+    }
+
+    /// <summary>The runtime sets no thread's priority on Linux, where each thread has a niceness of its own.</summary>
+    private static void LowerPriority()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            try
+            {
+                _ = SetPriority(0, 0, LowestPriority);
+            }
+            catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
+            {
+                // Another C library: the work then takes its share of the time.
+            }
+        }
+    }
+
+    /// <param name="which">0, a process, which on Linux means the calling thread when <paramref name="who"/> is 0.</param>
+    [DllImport("libc", EntryPoint = "setpriority")]
+    private static extern int SetPriority(int which, int who, int priority);
+}
