@@ -3,5 +3,5 @@
 
 void main()
 {
-    fragColor = paper(_EmissionColor.rgb);
+    fragColor = paper(vColor.rgb);
 }

@@ -1,6 +1,6 @@
-// Folded paper that glows from within, in its lane's colour.
+// Folded paper that glows from within, in its lane's colour. The vertex colour is the lane's, with the hull's opacity; a
+// face's fringe fades it out.
 uniform vec4 _Color;
-uniform vec4 _EmissionColor;
 
 const vec3 TO_LIGHT = normalize(vec3(-0.35, 0.85, -0.25));
 
@@ -21,5 +21,5 @@ vec4 paper(vec3 dye)
     vec3 color = mix(dye * dye * 0.72 + vec3(0.03, 0.0, 0.08), dye * 1.08, light * light);
     color = mix(color, vec3(1.0), light * light * (0.1 + 0.75 * towardsNose));
     color = mix(color, mix(dye, vec3(1.0), 0.75), crease() * (0.2 + 0.55 * light));
-    return blended(vec4(color, 1.0) * _Color * vColor);
+    return blended(vec4(color, vColor.a) * _Color);
 }

@@ -110,6 +110,24 @@ public sealed class ShipTests : IDisposable
     }
 
     [Fact]
+    public void Hulls_side_by_side_share_a_draw_and_keep_their_own_colour_opacity_and_phase()
+    {
+        var (red, blue) = (Spawn(), Spawn());
+        (red.color, blue.color) = (Color.Red, Color.Blue);
+        var faint = blue.GameObject.FindInChildren<ShipHull>().Single();
+        faint.alpha = 0.4f;
+
+        var list = new DrawList();
+        _game.Stage.Draw(list);
+        var hulls = Assert.Single(list.Batches.ToArray(), batch => batch.Material.Shader == "hull-rainbow");
+        var vertices = list.Indices.Slice(hulls.FirstIndex, hulls.IndexCount).ToArray().Select(i => list.Vertices[i]);
+        var solid = vertices.Where(vertex => vertex.Color.A > 0).ToList(); // Not the outer edges of the fringes.
+        Assert.Equal([Color.Blue.Faded(0.4f), Color.Red], solid.Select(vertex => vertex.Color).ToHashSet());
+        Assert.Equal(2, solid.Select(vertex => vertex.Extra.W).Distinct().Count());
+        Assert.Equal((Color.Blue, 0.4f), (faint.color, faint.alpha));
+    }
+
+    [Fact]
     public void Damage_shakes_the_body_and_lets_it_settle_to_its_baseline()
     {
         var ship = Spawn();

@@ -4,7 +4,8 @@ namespace Corvanta.Engine;
 
 /// <summary>
 /// Draws a small flat-shaded mesh with smooth edges and no need of multisampling: the faces that look at the viewer,
-/// farthest first, each with a fringe that fades out over one pixel. Shaders get what a <see cref="MeshRenderer"/> gives.
+/// farthest first, each with a fringe that fades out over one pixel. Shaders get what a <see cref="MeshRenderer"/> gives,
+/// and <see cref="Phase"/> in <c>vExtra.w</c>. Renderers with one material are drawn together, whatever their colours.
 /// </summary>
 public sealed class FacetRenderer(Mesh mesh, Material material) : Renderer
 {
@@ -14,8 +15,10 @@ public sealed class FacetRenderer(Mesh mesh, Material material) : Renderer
 
     public Material Material { get; set; } = material;
 
-    /// <summary>Inputs of this renderer alone, which win over its material's.</summary>
-    public PropertyBlock? PropertyBlock { get; set; }
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>How far this renderer runs ahead of others with its material, for a shader that moves with time.</summary>
+    public float Phase { get; set; }
 
     protected internal override void Draw(DrawList list)
     {
@@ -31,7 +34,7 @@ public sealed class FacetRenderer(Mesh mesh, Material material) : Renderer
         }
 
         CollectionsMarshal.AsSpan(_faces).Sort();
-        list.Use(Material, PropertyBlock);
+        list.Use(Material);
         foreach (var (_, firstIndex) in _faces)
         {
             var (a, b, c) = Face(firstIndex);
@@ -66,6 +69,6 @@ public sealed class FacetRenderer(Mesh mesh, Material material) : Renderer
     {
         var vertex = Mesh.Indices[index];
         var local = Mesh.Positions[vertex];
-        return new(Transform.TransformPoint(local), Color.White, Mesh.Uvs[vertex], Extra: new(local, 0));
+        return new(Transform.TransformPoint(local), Color, Mesh.Uvs[vertex], Extra: new(local, Phase));
     }
 }

@@ -1,18 +1,19 @@
 namespace Corvanta;
 
 /// <summary>
-/// The visible shape of a ship or a ghost. It takes up the configured model and colour mode when it is enabled.
+/// The visible shape of a ship or a ghost. It takes up the configured model and colour mode when it is enabled. Its
+/// colour and opacity go in the vertices, so that hulls drawn one after another share one draw.
 /// </summary>
 public sealed class ShipHull(FacetRenderer renderer, Material defaultMaterial, Material? rainbowMaterial) : Behavior
 {
-    private readonly PropertyBlock _propertyBlock = new();
     private string _model = "";
     private string _colorMode = "";
     private string? _currentColorMode;
 
-    public Color color { get; set => _propertyBlock.SetColor("_EmissionColor", field = value); }
+    /// <summary>The lane's colour, which dyes the paper. Its opacity is <see cref="alpha"/>.</summary>
+    public Color color { get => renderer.Color.SetA(1); set => renderer.Color = value.SetA(alpha); }
 
-    public float alpha { get; set => _propertyBlock.SetColor("_Color", Color.White.SetA(field = value)); } = 1;
+    public float alpha { get => renderer.Color.A; set => renderer.Color = renderer.Color.SetA(value); }
 
     public Vector3 size { get => Transform.LocalScale; set => Transform.LocalScale = value; }
 
@@ -22,7 +23,6 @@ public sealed class ShipHull(FacetRenderer renderer, Material defaultMaterial, M
     {
         base.AwakeBehavior();
         ApplyConfig();
-        renderer.PropertyBlock = _propertyBlock;
     }
 
     protected override void ApplyConfig()
@@ -46,7 +46,7 @@ public sealed class ShipHull(FacetRenderer renderer, Material defaultMaterial, M
         if (_colorMode == "Rainbow" && rainbowMaterial is not null)
         {
             renderer.Material = rainbowMaterial;
-            _propertyBlock.SetFloat("_TimeOffset", Stage.Random.Range(0, 0.3f)); // Keeps the ships out of step.
+            renderer.Phase = Stage.Random.Range(0, 0.3f); // Keeps the ships out of step.
         }
     }
 }
