@@ -158,7 +158,7 @@ internal sealed class DesktopHost : IDisposable
             _window.Gl.Finish();
             _stage.Log.Information("The first frame is on the screen.");
             Garbage.Release();
-            _letters = HeadStart.AfterFirstFrame(_stopLetters.Token);
+            _letters = HeadStart.AfterFirstFrame(_stage.Dispatcher, _stopLetters.Token);
         }
     }
 

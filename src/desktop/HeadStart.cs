@@ -17,15 +17,23 @@ public static class HeadStart
     /// them, and paints those itself. They go on a thread of the lowest priority, which takes only the time that the
     /// frames leave over.
     /// </summary>
+    /// <param name="reportTo">Logs what goes wrong, on the frame thread.</param>
     /// <param name="stop">Ends the work after the letter in hand, as the game quits.</param>
-    public static Task AfterFirstFrame(CancellationToken stop = default)
+    /// <returns>Ends when the work does, however it ends.</returns>
+    public static Task AfterFirstFrame(Dispatcher reportTo, CancellationToken stop = default)
     {
         var done = new TaskCompletionSource();
         LowPriorityThread.Start("Letters", () =>
         {
-            Lettering.PrepareLetters(stop);
-            done.SetResult();
-        });
+            try
+            {
+                Lettering.PrepareLetters(stop);
+            }
+            finally
+            {
+                done.SetResult();
+            }
+        }, reportTo);
         return done.Task;
     }
 }
