@@ -46,6 +46,10 @@ internal sealed class DesktopHost : IDisposable
         _renderer.Prepare(_window.PixelSize, () => !building.IsCompleted);
         (_stage, _buildFault) = building.GetAwaiter().GetResult();
         _stage.MoveToThisThread();
+        foreach (var fault in PaintedAhead.TakeFaults())
+        {
+            _stage.Log.Warning(fault);
+        }
 
         _stage.App.Housekeeping += _renderer.CompileAll;
         _stage.App.Housekeeping += Garbage.Collect;
