@@ -7,10 +7,19 @@ namespace Corvanta.Desktop;
 /// <remarks>Nothing need wait for it: whoever wants a picture before it is done finishes it or waits for that one alone.</remarks>
 public static class HeadStart
 {
+    /// <summary>Far more than painting the icons takes, even on a busy machine.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
     public static Task Begin() => Task.WhenAll(
         Task.Run(Lettering.PrepareIcons),
         Task.Run(() => TerrainNoise.texture),
         PaintedAhead.Begin());
+
+    /// <summary>
+    /// Waits for the work of <see cref="Begin"/> as the process ends, which must not be while the icons are in the
+    /// typeface library, whose own state goes with it. Whether it failed is the host's to tell.
+    /// </summary>
+    public static void WaitAtExit(Task begun) => Task.WaitAny([begun], Patience);
 
     /// <summary>
     /// Enters the letters into the atlas, the most work of all, once the first frame is on the screen: it draws few of
