@@ -174,6 +174,11 @@ internal sealed class DesktopHost : IDisposable
                 Draw();
             }
 
+            if (_stage.Time.FrameCount == 1)
+            {
+                LetGoAfterFirstFrame();
+            }
+
             if (_headStart.IsFaulted)
             {
                 // A picture that every stage shares could not be painted: the start failed, however late it is found.
@@ -226,9 +231,17 @@ internal sealed class DesktopHost : IDisposable
         {
             _window.Gl.Finish();
             _stage.Log.Information("The first frame is on the screen.");
-            Garbage.Release();
-            _letters = HeadStart.AfterFirstFrame(_stage.Dispatcher, _stopLetters.Token);
         }
+    }
+
+    /// <summary>
+    /// Lets go of the work held for the first frame, once it is on the screen, or stepped in a window that started
+    /// minimised and so draws nothing.
+    /// </summary>
+    private void LetGoAfterFirstFrame()
+    {
+        Garbage.Release();
+        _letters = HeadStart.AfterFirstFrame(_stage.Dispatcher, _stopLetters.Token);
     }
 
     private void Handle(in SDL_Event happened)
