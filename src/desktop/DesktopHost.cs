@@ -122,7 +122,11 @@ internal sealed class DesktopHost : IDisposable
             if (buildFault is null)
             {
                 // A frame, undrawn, in which the services learn whether the player allows crash reports.
-                stage.Step(0);
+                StepLogged(stage);
+            }
+            else if (buildFault.SourceException != failure)
+            {
+                stage.Log.Exception(buildFault.SourceException); // The scene failed as well as the window or renderer.
             }
 
             // Through the log it reaches log.txt, standard error and the crash reports.
@@ -131,6 +135,18 @@ internal sealed class DesktopHost : IDisposable
 
         stage.Dispose();
         return failure is LaunchException ? failure : new StartFailed(failure);
+    }
+
+    private static void StepLogged(Stage stage)
+    {
+        try
+        {
+            stage.Step(0);
+        }
+        catch (Exception exception)
+        {
+            stage.Log.Exception(exception);
+        }
     }
 
     /// <returns>The process's exit code.</returns>
@@ -210,7 +226,7 @@ internal sealed class DesktopHost : IDisposable
             }
             catch (Exception exception) when (stage is not null)
             {
-                // Logged by the frames, as an error in a frame would be.
+                // Logged by the stage itself, on the thread that gives up the start.
                 built.SetResult((stage, ExceptionDispatchInfo.Capture(exception)));
             }
             catch (Exception exception)
