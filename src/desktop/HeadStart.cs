@@ -4,7 +4,7 @@ namespace Corvanta.Desktop;
 /// Paints the pictures that all stages share, and reads those painted ahead, on other threads, while this one waits for
 /// the window to open.
 /// </summary>
-/// <remarks>Nothing need wait for it: whoever wants a picture before it is done finishes it or waits for that one alone.</remarks>
+/// <remarks>No frame need wait for it: whoever wants a picture before it is done finishes it or waits for that one alone.</remarks>
 public static class HeadStart
 {
     /// <summary>Far more than painting the icons takes, even on a busy machine.</summary>

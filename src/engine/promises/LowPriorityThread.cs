@@ -13,8 +13,8 @@ public static class LowPriorityThread
 
     /// <summary>Starts the work on a background thread of its own, at the lowest priority.</summary>
     /// <param name="reportTo">
-    /// Logs an exception that the work throws, on the frame thread as it would one of its own, and the game goes on:
-    /// nothing catches it on the work's thread, where it would end the process.
+    /// Logs an exception that the work throws, on the frame thread as it would one thrown there, and the game goes on.
+    /// Left uncaught on the work's own thread, it would end the process.
     /// </param>
     public static Thread Start(string name, Action work, Dispatcher reportTo)
     {
