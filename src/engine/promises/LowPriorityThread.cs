@@ -12,12 +12,23 @@ public static class LowPriorityThread
     private const int LowestPriority = 19;
 
     /// <summary>Starts the work on a background thread of its own, at the lowest priority.</summary>
-    public static Thread Start(string name, Action work)
+    /// <param name="reportTo">
+    /// Logs an exception that the work throws, on the frame thread as it would one thrown there, and the game goes on.
+    /// Left uncaught on the work's own thread, it would end the process.
+    /// </param>
+    public static Thread Start(string name, Action work, Dispatcher reportTo)
     {
         var thread = new Thread(() =>
         {
             LowerPriority();
-            work();
+            try
+            {
+                work();
+            }
+            catch (Exception exception)
+            {
+                reportTo.Post(() => throw new InvalidOperationException($"{name} stopped: {exception.Message}", exception));
+            }
         })
         { Name = name, IsBackground = true, Priority = ThreadPriority.Lowest };
         thread.Start();

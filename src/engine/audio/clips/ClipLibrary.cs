@@ -7,7 +7,8 @@ public sealed class ClipLibrary
     private readonly HashSet<AudioClip> _kept = [];
     private readonly DecodeQueue _queue;
 
-    internal ClipLibrary(Action<AudioClip, Exception> reportDamage) => _queue = new(reportDamage);
+    internal ClipLibrary(Action<AudioClip, Exception> reportDamage, Dispatcher dispatcher) =>
+        _queue = new(reportDamage, dispatcher);
 
     /// <summary>
     /// Whether clips are decoded on another thread once they are loaded. A host with a real device wants that;

@@ -1,7 +1,7 @@
 namespace Corvanta.Engine;
 
 /// <summary>Decodes clips in the background, in the order asked for.</summary>
-internal sealed class DecodeQueue(Action<AudioClip, Exception> reportDamage)
+internal sealed class DecodeQueue(Action<AudioClip, Exception> reportDamage, Dispatcher dispatcher)
 {
     private static readonly int MostWorkers = Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
 
@@ -30,7 +30,7 @@ internal sealed class DecodeQueue(Action<AudioClip, Exception> reportDamage)
         {
             for (; _workers < Math.Min(_waiting.Count, MostWorkers); _workers++)
             {
-                LowPriorityThread.Start("Decoder", Work);
+                LowPriorityThread.Start("Decoder", Work, dispatcher);
             }
         }
     }
