@@ -43,13 +43,12 @@ public sealed class ClipLibrary
     /// <summary>Lets go of every clip. Those that are still in use live on, and stay shared.</summary>
     public void UnloadUnused() => _kept.Clear();
 
-    /// <summary>Moves a clip that has to sound now ahead of those that are only loaded.</summary>
+    /// <summary>Decodes a clip that has to sound now ahead of those that are only loaded, and at normal priority.</summary>
     internal void Hurry(AudioClip clip)
     {
-        if (!clip.IsDecoded)
+        if (DecodesInBackground)
         {
-            _queue.MoveToFront(clip);
-            _queue.StartWork();
+            _queue.Hurry(clip);
         }
     }
 
