@@ -23,8 +23,8 @@ public static class HeadStart
 
     /// <summary>
     /// Enters the letters into the atlas, the most work of all, once the first frame is on the screen: it draws few of
-    /// them, and paints those itself. They go on a thread of the lowest priority, which takes only the time that the
-    /// frames leave over.
+    /// them, and paints those itself. Under software OpenGL they go on a thread of the lowest priority, which takes only
+    /// the time that the frames leave over; a frame that wants a letter meanwhile enters it without waiting for them.
     /// </summary>
     /// <param name="reportTo">Logs what goes wrong, on the frame thread.</param>
     /// <param name="stop">Ends the work after the letter in hand, as the game quits.</param>
