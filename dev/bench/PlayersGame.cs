@@ -7,6 +7,7 @@ internal static class PlayersGame
     /// <summary>The game on Home, with its memory and its background work arranged as the executable arranges them.</summary>
     public static TestGame Start(int quality, GlRenderer? renderer = null)
     {
+        LowPriorityThread.FramesFillEveryCore = renderer?.DrawsInSoftware ?? false;
         var game = new TestGame();
         Task.WaitAll(HeadStart.Begin(), HeadStart.AfterFirstFrame(game.Stage.Dispatcher));
         game.Stage.App.Housekeeping += () => renderer?.CompileAll();

@@ -37,6 +37,7 @@ internal sealed class DesktopHost : IDisposable
         {
             window = new(launch.Width, launch.Height);
             _renderer = new(window.Gl);
+            LowPriorityThread.FramesFillEveryCore = _renderer.DrawsInSoftware;
             _renderer.Prepare(window.PixelSize, () => !building.IsCompleted);
             (_stage, var buildFault) = building.GetAwaiter().GetResult();
             _stage.MoveToThisThread();

@@ -65,6 +65,9 @@ public sealed class GlRenderer
         _list.BatchesPerHandover = _software ? DrawsPerHandover : int.MaxValue;
     }
 
+    /// <summary>Whether OpenGL runs in software, which fills a frame with a thread on every core.</summary>
+    public bool DrawsInSoftware => _software;
+
     /// <summary>Draw calls in the last frame.</summary>
     public int DrawCalls { get; private set; }
 

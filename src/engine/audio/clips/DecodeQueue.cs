@@ -39,8 +39,9 @@ internal sealed class DecodeQueue(
     }
 
     /// <summary>
-    /// Puts threads to work on the clips that wait. They take the time that the frames leave over: at normal priority
-    /// they shared the cores with the threads that fill the first frame, which then took half as long again.
+    /// Puts threads to work on the clips that wait. Under software OpenGL they take the time that the frames leave over:
+    /// at normal priority they shared the cores with the threads that fill the first frame, which then took half as
+    /// long again.
     /// </summary>
     public void StartWork()
     {
