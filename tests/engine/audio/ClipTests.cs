@@ -52,6 +52,18 @@ public sealed class ClipTests : IDisposable
     }
 
     [Fact]
+    public void A_decoder_that_fails_is_no_longer_counted_as_busy()
+    {
+        var behind = new List<Action>();
+        var queue = new DecodeQueue((_, _) => throw new InvalidOperationException("The report failed."), _host.Stage.Dispatcher, behind.Add);
+        queue.Add(new AudioClip("damaged", Ogg[..^400]));
+        queue.StartWork();
+
+        Assert.Throws<InvalidOperationException>(() => behind.ForEach(work => work()));
+        Assert.False(queue.IsBusy);
+    }
+
+    [Fact]
     public void A_loop_that_is_not_decoded_yet_fades_in_when_it_is()
     {
         var clip = Clips.Load("tone", Ogg);

@@ -102,12 +102,25 @@ internal sealed class DecodeQueue(
 
     private void Work()
     {
-        while (TakeOrRetire() is { } clip)
+        try
         {
-            if (clip.Decode(ahead: true) is { } error)
+            while (TakeOrRetire() is { } clip)
             {
-                reportDamage(clip, error);
+                if (clip.Decode(ahead: true) is { } error)
+                {
+                    reportDamage(clip, error);
+                }
             }
+        }
+        catch
+        {
+            // Logged by the thread that ran it; the queue must not count a worker that is gone as busy for ever.
+            lock (_lock)
+            {
+                _workers--;
+            }
+
+            throw;
         }
     }
 
