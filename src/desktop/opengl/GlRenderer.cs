@@ -25,8 +25,7 @@ public sealed class GlRenderer
     private readonly GlTarget _frame;
     private readonly GlTarget? _multisampled;
     private readonly bool _software;
-    private readonly Func<IEnumerable<PaintedAhead.Picture>> _takePaintedAhead;
-    private List<(PaintedAhead.Picture Picture, GlTarget Target)>? _paintedAhead;
+    private readonly PaintedAheadOnDevice _paintedAhead;
     private bool _hasBaked;
     private Stage? _lastStage;
     private int _passBegun;
@@ -50,9 +49,9 @@ public sealed class GlRenderer
     public GlRenderer(GL gl, bool? multisample = null, Func<IEnumerable<PaintedAhead.Picture>>? paintedAhead = null)
     {
         _gl = gl;
-        _takePaintedAhead = paintedAhead ?? PaintedAhead.TakeAll;
         _geometry = new(gl);
         _textures = new(gl);
+        _paintedAhead = new(_textures, paintedAhead ?? PaintedAhead.TakeAll);
         _blur = new(gl);
         _software = IsSoftware(gl);
         _multisampled = multisample ?? !_software ? new(gl, InternalFormat.Rgba8, depth: true, samples: 4) : null;
@@ -69,7 +68,7 @@ public sealed class GlRenderer
     public int DrawCalls { get; private set; }
 
     /// <summary>How many bakes took a picture painted ahead in place of painting.</summary>
-    public int PicturesTaken { get; private set; }
+    public int PicturesTaken => _paintedAhead.Taken;
 
     /// <summary>Compiles every shader now, so that none holds up the frame in which it is first needed.</summary>
     public void CompileAll()
@@ -89,7 +88,7 @@ public sealed class GlRenderer
     {
         _frame.Resize(size);
         _frame.CopyToWindow();
-        _ = PaintedAheadOnDevice();
+        _paintedAhead.Upload();
         foreach (var name in ShaderSource.MaterialShaders.TakeWhile(_ => idle()))
         {
             ProgramFor(name);
@@ -114,7 +113,7 @@ public sealed class GlRenderer
         _multisampled?.CopyTo(_frame);
         if (_hasBaked)
         {
-            ReleasePaintedAhead();
+            _paintedAhead.GiveBack();
         }
     }
 
@@ -284,54 +283,14 @@ public sealed class GlRenderer
 
     private bool TakePaintedAhead(BakedTexture texture, in Pass pass)
     {
-        var (pictures, size) = (PaintedAheadOnDevice(), pass.View.Size);
-        var found = pass.BatchCount == 1 && _list.Batches[pass.FirstBatch].Overrides is null
-            ? pictures.FindIndex(painted => painted.Picture.Shader == texture.Material.Shader
-                && painted.Picture.Size == size && painted.Picture.Answers(texture.Material, Describe))
-            : -1;
-        if (found < 0)
+        if (pass.BatchCount != 1 || _list.Batches[pass.FirstBatch].Overrides is not null
+            || _paintedAhead.Take(texture, pass.View.Size, Describe) is not { } picture)
         {
             return false;
         }
 
-        var (picture, target) = pictures[found];
-        _textures.Adopt(texture, target);
         _paintings[texture] = PaintedAhead.Describe(picture.Program, picture.Size, picture.Inputs);
-        pictures.RemoveAt(found);
-        PicturesTaken++;
         return true;
-    }
-
-    /// <summary>The pictures painted ahead, each on the device until a bake takes it.</summary>
-    private List<(PaintedAhead.Picture Picture, GlTarget Target)> PaintedAheadOnDevice()
-    {
-        if (_paintedAhead is null)
-        {
-            _paintedAhead = [];
-            foreach (var picture in _takePaintedAhead())
-            {
-                var target = _textures.NewBakedTarget();
-                target.Resize(picture.Size);
-                target.Upload(picture.Pixels);
-                _paintedAhead.Add((picture with { Pixels = [] }, target));
-            }
-        }
-
-        return _paintedAhead;
-    }
-
-    /// <summary>
-    /// Gives back the pictures that the first frame to bake did not take. They are painted for the first screen as it
-    /// stands by default, and another quality or another first screen bakes its own.
-    /// </summary>
-    private void ReleasePaintedAhead()
-    {
-        foreach (var (_, target) in PaintedAheadOnDevice())
-        {
-            target.Delete();
-        }
-
-        _paintedAhead?.Clear();
     }
 
     private uint BlurSoFar(GlTarget target, float factor)
