@@ -5,17 +5,6 @@ namespace Corvanta.Desktop;
 /// <summary>Draws a stage's frames with OpenGL.</summary>
 public sealed class GlRenderer
 {
-    /// <summary>
-    /// Software OpenGL fills nothing of a target until it is flushed, so a long pass is handed over in parts, and the
-    /// device fills each while the next is put together and given. Its threads wait for one another at the end of each
-    /// part, so a part has at least this many draws, and is handed over only when the device has at most one left to
-    /// fill: while it is further behind, the part grows instead. With half as many, the level's frame took 7 % longer.
-    /// </summary>
-    private const int DrawsPerHandover = 12;
-
-    /// <summary>Far more than the passes into textures take; beyond it the device is left to wait for them.</summary>
-    private const ulong TexturesWaitNanoseconds = 100_000_000;
-
     private readonly GL _gl;
     private readonly DrawList _list = new();
     private readonly Dictionary<string, GlProgram> _programs = [];
@@ -24,19 +13,14 @@ public sealed class GlRenderer
     private readonly GlBlur _blur;
     private readonly GlTarget _frame;
     private readonly GlTarget? _multisampled;
-    private readonly bool _software;
+    private readonly SoftwarePacing? _pacing;
     private readonly PaintedAheadOnDevice _paintedAhead;
     private bool _hasBaked;
     private Stage? _lastStage;
     private int _passBegun;
     private int _batchesDrawn;
-    private int _drawsSinceFlush;
     private GlTarget? _target;
     private bool _hasDepth;
-    private nint _texturesFilled;
-
-    /// <summary>Signalled when the device has filled the last part handed over, and the part before it.</summary>
-    private (nint BeforeLast, nint Last) _partsFilled;
 
     /// <summary>What painted each baked texture that has been drawn, as <see cref="Describe"/> gives it.</summary>
     private readonly Dictionary<BakedTexture, string?> _paintings = [];
@@ -49,19 +33,21 @@ public sealed class GlRenderer
     public GlRenderer(GL gl, bool? multisample = null, Func<IEnumerable<PaintedAhead.Picture>>? paintedAhead = null)
     {
         _gl = gl;
+        var software = IsSoftware(gl);
+        _pacing = software ? new(gl) : null;
         _geometry = new(gl);
         _textures = new(gl);
         _paintedAhead = new(_textures, paintedAhead ?? PaintedAhead.TakeAll);
         _blur = new(gl);
-        _software = IsSoftware(gl);
-        _multisampled = multisample ?? !_software ? new(gl, InternalFormat.Rgba8, depth: true, samples: 4) : null;
+        _multisampled = multisample ?? !software ? new(gl, InternalFormat.Rgba8, depth: true, samples: 4) : null;
         _frame = new(gl, InternalFormat.Rgba8, depth: _multisampled is null);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
-        _list.Ready = HandOver;
-        _list.WantsMore = WantsMore;
-        _list.BatchesPerHandover = _software ? DrawsPerHandover : int.MaxValue;
+        if (_pacing is not null)
+        {
+            _list.Ready = HandOver;
+        }
     }
 
     /// <summary>Draw calls in the last frame.</summary>
@@ -107,7 +93,7 @@ public sealed class GlRenderer
         _textures.BeginFrame();
         _geometry.BeginFrame();
         stage.Draw(_list);
-        StopWaitingForTextures();
+        _pacing?.EndFrame();
         DrawReady();
         DrawCalls = _list.Batches.Length;
         _multisampled?.CopyTo(_frame);
@@ -148,33 +134,19 @@ public sealed class GlRenderer
         gl.GetStringS(StringName.Renderer) is var name
         && Array.Exists(["llvmpipe", "softpipe", "software"], word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>Starts the device on what is complete while the rest of the frame is put together.</summary>
-    private void HandOver()
+    /// <summary>Starts software OpenGL on what is complete, when a part is due, while the rest of the frame is put together.</summary>
+    private void HandOver(bool always)
     {
-        if (_texturesFilled != 0)
+        var pacing = _pacing!;
+        if (!always && !pacing.IsDue(_list.Batches.Length - _batchesDrawn))
         {
-            // The display's pass starts by sampling them. Waiting here costs less than the wait that the device would
-            // make inside the draw that samples them, and the fill of the sky can start at once.
-            _gl.ClientWaitSync(_texturesFilled, 0u, TexturesWaitNanoseconds);
-            StopWaitingForTextures();
+            return;
         }
 
+        pacing.WaitForTextures();
         var texturesOnly = _list.OpenPass is null;
         DrawReady();
-        Flush();
-        if (texturesOnly && _software)
-        {
-            _texturesFilled = _gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
-        }
-    }
-
-    private void StopWaitingForTextures()
-    {
-        if (_texturesFilled != 0)
-        {
-            _gl.DeleteSync(_texturesFilled);
-            _texturesFilled = 0;
-        }
+        pacing.Flush(texturesOnly);
     }
 
     /// <summary>Draws the batches that the list has completed and that are not yet drawn.</summary>
@@ -255,31 +227,8 @@ public sealed class GlRenderer
         _gl.DepthMask(opaque);
         ProgramFor(batch.Material.Shader).Use(batch, view, time, _textures, screen);
         _geometry.Draw(batch);
-        if (_software && ++_drawsSinceFlush >= DrawsPerHandover && WantsMore())
-        {
-            Flush();
-        }
+        _pacing?.Drawn();
     }
-
-    /// <summary>Software OpenGL starts to fill what it has been given only when the target changes, or on a flush.</summary>
-    private void Flush()
-    {
-        if (_software)
-        {
-            if (_partsFilled.BeforeLast != 0)
-            {
-                _gl.DeleteSync(_partsFilled.BeforeLast);
-            }
-
-            _partsFilled = (_partsFilled.Last, _gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None));
-        }
-
-        _gl.Flush();
-        _drawsSinceFlush = 0;
-    }
-
-    private bool WantsMore() => _partsFilled.BeforeLast == 0
-        || _gl.ClientWaitSync(_partsFilled.BeforeLast, 0u, 0) is GLEnum.AlreadySignaled or GLEnum.ConditionSatisfied;
 
     private bool TakePaintedAhead(BakedTexture texture, in Pass pass)
     {
