@@ -30,13 +30,17 @@ public sealed class GlRenderer
     /// The pictures that bakes with the same inputs take in place of painting, for the first frame that bakes: by default
     /// those of <see cref="PaintedAhead.TakeAll"/>.
     /// </param>
-    public GlRenderer(GL gl, bool? multisample = null, Func<IEnumerable<PaintedAhead.Picture>>? paintedAhead = null)
+    /// <param name="asGraphicsCard">
+    /// Draws as on a graphics card even where OpenGL runs in software, so that the card's way is seen and tested.
+    /// </param>
+    public GlRenderer(
+        GL gl, bool? multisample = null, Func<IEnumerable<PaintedAhead.Picture>>? paintedAhead = null, bool asGraphicsCard = false)
     {
         _gl = gl;
-        var software = IsSoftware(gl);
+        var software = !asGraphicsCard && IsSoftware(gl);
         _pacing = software ? new(gl) : null;
-        _geometry = new(gl);
-        _textures = new(gl);
+        _geometry = new(gl, reusesStorage: software);
+        _textures = new(gl, parks: software);
         _paintedAhead = new(_textures, paintedAhead ?? PaintedAhead.TakeAll);
         _blur = new(gl);
         _multisampled = multisample ?? !software ? new(gl, InternalFormat.Rgba8, depth: true, samples: 4) : null;
