@@ -48,9 +48,9 @@ public sealed class GlRenderer
         gl.FrontFace(FrontFaceDirection.CW);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
-        if (_pacing is not null)
+        if (_pacing is { } pacing)
         {
-            _list.Ready = HandOver;
+            _list.Ready = always => HandOver(pacing, always);
         }
     }
 
@@ -130,18 +130,21 @@ public sealed class GlRenderer
 
     /// <returns>Null where more than its material paints it.</returns>
     private string? Painting(BakedTexture texture, in Pass pass) =>
-        pass.BatchCount == 1 && _list.Batches[pass.FirstBatch].Overrides is null && InputsOf(texture) is { } inputs
+        MaterialAlonePaints(pass) && InputsOf(texture) is { } inputs
             ? PaintedAhead.Describe(ShaderSource.Program(texture.Material.Shader), pass.View.Size, inputs)
             : null;
+
+    /// <summary>Whether a bake's pass is its material's quad alone, with nothing that overrides what the material gives.</summary>
+    private bool MaterialAlonePaints(in Pass pass) =>
+        pass.BatchCount == 1 && _list.Batches[pass.FirstBatch].Overrides is null;
 
     private static bool IsSoftware(GL gl) =>
         gl.GetStringS(StringName.Renderer) is var name
         && Array.Exists(["llvmpipe", "softpipe", "software"], word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Starts software OpenGL on what is complete, when a part is due, while the rest of the frame is put together.</summary>
-    private void HandOver(bool always)
+    private void HandOver(SoftwarePacing pacing, bool always)
     {
-        var pacing = _pacing!;
         if (!always && !pacing.IsDue(_list.Batches.Length - _batchesDrawn))
         {
             return;
@@ -236,8 +239,7 @@ public sealed class GlRenderer
 
     private bool TakePaintedAhead(BakedTexture texture, in Pass pass)
     {
-        if (pass.BatchCount != 1 || _list.Batches[pass.FirstBatch].Overrides is not null
-            || _paintedAhead.Take(texture, pass.View.Size, Describe) is not { } picture)
+        if (!MaterialAlonePaints(pass) || _paintedAhead.Take(texture, pass.View.Size, Describe) is not { } picture)
         {
             return false;
         }
