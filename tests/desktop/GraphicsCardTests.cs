@@ -1,5 +1,6 @@
 namespace Corvanta.Desktop.Tests;
 
+[Collection(typeof(WindowsInProcess))]
 public sealed class GraphicsCardTests
 {
     /// <summary>
