@@ -7,8 +7,9 @@ internal static class PlayersGame
     /// <summary>The game on Home, with its memory and its background work arranged as the executable arranges them.</summary>
     public static TestGame Start(int quality, GlRenderer? renderer = null)
     {
-        Task.WaitAll(HeadStart.Begin(), HeadStart.AfterFirstFrame());
+        LowPriorityThread.FramesFillEveryCore = renderer?.DrawsInSoftware ?? false;
         var game = new TestGame();
+        Task.WaitAll(HeadStart.Begin(), HeadStart.AfterFirstFrame(game.Stage.Dispatcher));
         game.Stage.App.Housekeeping += () => renderer?.CompileAll();
         game.Stage.App.Housekeeping += Garbage.Collect;
         game.Stage.Audio.Clips.DecodesInBackground = true;

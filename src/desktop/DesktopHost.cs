@@ -16,56 +16,74 @@ internal sealed class DesktopHost : IDisposable
     private readonly SdlInput _input;
     private readonly SdlAudioDevice _audio;
     private readonly SdlRumble _rumble;
-    private readonly ExceptionDispatchInfo? _buildFault;
+    private readonly Task _headStart;
     private readonly PosixSignalRegistration _interrupt;
     private readonly PosixSignalRegistration _terminate;
     private readonly CancellationTokenSource _stopLetters = new();
     private volatile bool _quitAsked;
     private Task _letters = Task.CompletedTask;
 
-    public DesktopHost(Launch launch, DesktopApplication application)
+    /// <param name="headStart">The work of <see cref="HeadStart.Begin"/>, whose failure is the start's.</param>
+    /// <exception cref="LaunchException">The game cannot start, for a reason that the player is told.</exception>
+    /// <exception cref="StartFailed">The game cannot start, and its log says why.</exception>
+    private DesktopHost(Launch launch, DesktopApplication application, Task headStart)
     {
         // From the very start, since the log may have begun, and the process be told to end, long before the frames.
         (_interrupt, _terminate) = (QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM));
+        _headStart = headStart;
         var building = Build(launch, application);
+        Window? window = null;
         try
         {
-            _window = new(launch.Width, launch.Height);
+            window = new(launch.Width, launch.Height);
+            _renderer = new(window.Gl);
+            LowPriorityThread.FramesFillEveryCore = _renderer.DrawsInSoftware;
+            _renderer.Prepare(window.PixelSize, () => !building.IsCompleted);
+            (_stage, var buildFault) = building.GetAwaiter().GetResult();
+            _stage.MoveToThisThread();
+            foreach (var fault in PaintedAhead.TakeFaults())
+            {
+                _stage.Log.Warning(fault);
+            }
+
+            buildFault?.Throw();
+            _input = new(window, _stage);
+            _audio = new(_stage);
+            _rumble = new(_stage);
         }
-        catch (LaunchException)
+        catch (Exception failure)
         {
-            var (unshown, _) = building.GetAwaiter().GetResult();
-            unshown.MoveToThisThread();
-            unshown.Dispose();
+            _audio?.Dispose();
+            var thrown = GiveUp(building, failure);
+            window?.Dispose();
             _interrupt.Dispose();
             _terminate.Dispose();
-            throw;
+            throw thrown;
         }
 
-        _renderer = new(_window.Gl);
-        _renderer.Prepare(_window.PixelSize, () => !building.IsCompleted);
-        (_stage, _buildFault) = building.GetAwaiter().GetResult();
-        _stage.MoveToThisThread();
-
+        _window = window;
         _stage.App.Housekeeping += _renderer.CompileAll;
         _stage.App.Housekeeping += Garbage.Collect;
-        _input = new(_window, _stage);
-        _audio = new(_stage);
-        _rumble = new(_stage);
     }
 
+    /// <summary>Opens the window, and runs the scene in it until it quits.</summary>
     /// <returns>The process's exit code.</returns>
-    public int Run()
+    /// <exception cref="LaunchException">The game cannot start, for a reason that the player is to be told.</exception>
+    public static int Play(Launch launch, DesktopApplication application, Task headStart)
     {
+        DesktopHost host;
         try
         {
-            return RunFrames();
+            host = new(launch, application, headStart);
         }
-        catch (Exception exception) when (exception is not LaunchException)
+        catch (StartFailed)
         {
-            // Through the log it reaches log.txt and the crash reports, and the preferences are still saved.
-            _stage.Log.Exception(exception);
             return 1;
+        }
+
+        using (host)
+        {
+            return host.Run();
         }
     }
 
@@ -83,10 +101,72 @@ internal sealed class DesktopHost : IDisposable
         _window.Dispose();
     }
 
+    /// <summary>
+    /// Ends a start that failed, on this thread or the scene's: the stage, once it is built, logs why, unless the player
+    /// is to be told in a line of their own, and is disposed.
+    /// </summary>
+    /// <returns>What the constructor throws.</returns>
+    private static Exception GiveUp(Task<(Stage Stage, ExceptionDispatchInfo? Fault)> building, Exception failure)
+    {
+        Task.WaitAny(building);
+        if (!building.IsCompletedSuccessfully)
+        {
+            // No stage, and so no log: the player is told what went wrong, in one line.
+            var reason = failure.Message.ReplaceLineEndings(" ").Trim();
+            return failure is LaunchException ? failure : new LaunchException($"Corvanta could not start: {reason}");
+        }
+
+        var (stage, buildFault) = building.Result;
+        stage.MoveToThisThread();
+        if (failure is not LaunchException)
+        {
+            if (buildFault is null)
+            {
+                // A frame, undrawn, in which the services learn whether the player allows crash reports.
+                StepLogged(stage);
+            }
+            else if (buildFault.SourceException != failure)
+            {
+                stage.Log.Exception(buildFault.SourceException); // The scene failed as well as the window or renderer.
+            }
+
+            // Through the log it reaches log.txt, standard error and the crash reports.
+            stage.Log.Exception(failure);
+        }
+
+        stage.Dispose();
+        return failure is LaunchException ? failure : new StartFailed(failure);
+    }
+
+    private static void StepLogged(Stage stage)
+    {
+        try
+        {
+            stage.Step(0);
+        }
+        catch (Exception exception)
+        {
+            stage.Log.Exception(exception);
+        }
+    }
+
+    /// <returns>The process's exit code.</returns>
+    private int Run()
+    {
+        try
+        {
+            return RunFrames();
+        }
+        catch (Exception exception) when (exception is not LaunchException)
+        {
+            // Through the log it reaches log.txt and the crash reports, and the preferences are still saved.
+            _stage.Log.Exception(exception);
+            return 1;
+        }
+    }
+
     private int RunFrames()
     {
-        _buildFault?.Throw();
-
         var pacer = new FramePacer();
         while (_stage.App.ExitCode is null)
         {
@@ -109,6 +189,17 @@ internal sealed class DesktopHost : IDisposable
             if (!_window.IsMinimized)
             {
                 Draw();
+            }
+
+            if (_stage.Time.FrameCount == 1)
+            {
+                LetGoAfterFirstFrame();
+            }
+
+            if (_headStart.IsFaulted)
+            {
+                // A picture that every stage shares could not be painted: the start failed, however late it is found.
+                _headStart.GetAwaiter().GetResult();
             }
         }
 
@@ -136,7 +227,7 @@ internal sealed class DesktopHost : IDisposable
             }
             catch (Exception exception) when (stage is not null)
             {
-                // Logged by the frames, as an error in a frame would be.
+                // Logged by the stage itself, on the thread that gives up the start.
                 built.SetResult((stage, ExceptionDispatchInfo.Capture(exception)));
             }
             catch (Exception exception)
@@ -157,9 +248,17 @@ internal sealed class DesktopHost : IDisposable
         {
             _window.Gl.Finish();
             _stage.Log.Information("The first frame is on the screen.");
-            Garbage.Release();
-            _letters = HeadStart.AfterFirstFrame(_stopLetters.Token);
         }
+    }
+
+    /// <summary>
+    /// Lets go of the work held for the first frame, once it is on the screen, or stepped in a window that started
+    /// minimised and so draws nothing.
+    /// </summary>
+    private void LetGoAfterFirstFrame()
+    {
+        Garbage.Release();
+        _letters = HeadStart.AfterFirstFrame(_stage.Dispatcher, _stopLetters.Token);
     }
 
     private void Handle(in SDL_Event happened)
@@ -174,6 +273,9 @@ internal sealed class DesktopHost : IDisposable
                 break;
         }
     }
+
+    /// <summary>A start that failed, whose stage has logged why.</summary>
+    private sealed class StartFailed(Exception failure) : Exception(failure.Message, failure);
 
     private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {

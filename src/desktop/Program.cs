@@ -4,16 +4,19 @@ NativeHeap.Arrange();
 Garbage.HoldOffWhileStarting();
 return CommandLine.Run(args, launch =>
 {
-    HeadStart.Begin();
+    var headStart = HeadStart.Begin();
     try
     {
         using var application = new DesktopApplication(launch);
-        using var host = new DesktopHost(launch, application);
-        return host.Run();
+        return DesktopHost.Play(launch, application, headStart);
     }
     catch (LaunchException exception)
     {
         Console.Error.WriteLine(exception.Message);
         return 1;
+    }
+    finally
+    {
+        HeadStart.WaitAtExit(headStart);
     }
 });

@@ -18,9 +18,14 @@ internal sealed class RunningGame : IDisposable
 
     /// <param name="settings">Further environment variables.</param>
     public RunningGame(VirtualScreen? screen, string dataFolder, Dictionary<string, string> settings, params string[] arguments)
+        : this(Executable, screen, dataFolder, settings, arguments) { }
+
+    /// <param name="executable">Another copy of the game.</param>
+    public RunningGame(
+        string executable, VirtualScreen? screen, string dataFolder, Dictionary<string, string> settings, params string[] arguments)
     {
         _dataFolder = dataFolder;
-        var start = new ProcessStartInfo(Executable, ["--data-dir", dataFolder, .. arguments])
+        var start = new ProcessStartInfo(executable, ["--data-dir", dataFolder, .. arguments])
         {
             RedirectStandardError = true,
             WorkingDirectory = Path.GetTempPath(),
@@ -45,7 +50,7 @@ internal sealed class RunningGame : IDisposable
     public string Log => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
 
     /// <summary>The build beside the tests, unless CORVANTA_EXECUTABLE names another, such as a published one.</summary>
-    private static string Executable =>
+    public static string Executable =>
         Environment.GetEnvironmentVariable("CORVANTA_EXECUTABLE") ?? Path.Join(AppContext.BaseDirectory, "corvanta");
 
     private string LogPath => Path.Join(_dataFolder, "log.txt");

@@ -37,7 +37,8 @@ public sealed class GlRenderer
         GL gl, bool? multisample = null, Func<IEnumerable<PaintedAhead.Picture>>? paintedAhead = null, bool asGraphicsCard = false)
     {
         _gl = gl;
-        var software = !asGraphicsCard && IsSoftware(gl);
+        DrawsInSoftware = IsSoftware(gl);
+        var software = DrawsInSoftware && !asGraphicsCard;
         _pacing = software ? new(gl) : null;
         _geometry = new(gl, reusesStorage: software);
         _textures = new(gl, parks: software);
@@ -53,6 +54,12 @@ public sealed class GlRenderer
             _list.Ready = always => HandOver(pacing, always);
         }
     }
+
+    /// <summary>
+    /// Whether OpenGL runs in software, which fills a frame with a thread on every core, even when the renderer draws as
+    /// on a graphics card.
+    /// </summary>
+    public bool DrawsInSoftware { get; }
 
     /// <summary>Draw calls in the last frame.</summary>
     public int DrawCalls { get; private set; }

@@ -14,7 +14,15 @@ public static class PaintedAhead
 {
     private const string Extension = ".baked";
 
-    private static readonly Lazy<Task<List<Picture>>> Pictures = new(() => Task.Run(Read));
+    /// <summary>Far wider and taller than any bake, and small enough that a picture's bytes fit in one array.</summary>
+    private const int LargestSide = 8192;
+
+    /// <summary>Far longer than any line of the header: a file without its line breaks is damaged.</summary>
+    private const int LongestLine = 1 << 16;
+
+    private static readonly Lazy<Task<Reading>> Pictures = new(() => Task.Run(() => Read(Folder)));
+
+    private static string Folder => Path.Join(AppContext.BaseDirectory, "content", "Baked");
 
     /// <summary>Starts reading the pictures, of the shaders as they are now, on another thread.</summary>
     public static Task Begin() => Pictures.Value;
@@ -51,11 +59,26 @@ public static class PaintedAhead
     /// <summary>Every picture, each handed out once, so that its pixels go as soon as they are on the device.</summary>
     public static List<Picture> TakeAll()
     {
-        var pictures = Pictures.Value.Result;
+        var pictures = Pictures.Value.Result.Pictures;
         lock (pictures)
         {
             List<Picture> taken = [.. pictures];
             pictures.Clear();
+            return taken;
+        }
+    }
+
+    /// <summary>
+    /// Why any picture was left out, a line for the log each, handed out once. The pictures are read before there is a
+    /// log to write to, so the first stage to ask logs them.
+    /// </summary>
+    public static List<string> TakeFaults()
+    {
+        var faults = Pictures.Value.Result.Faults;
+        lock (faults)
+        {
+            List<string> taken = [.. faults];
+            faults.Clear();
             return taken;
         }
     }
@@ -69,29 +92,65 @@ public static class PaintedAhead
     }
 
     /// <summary>The pictures of the shaders as they are now, read anew.</summary>
-    public static List<Picture> Read()
-    {
-        var (folder, pictures) = (Path.Join(AppContext.BaseDirectory, "content", "Baked"), new List<Picture>());
-        foreach (var path in Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*" + Extension) : [])
-        {
-            using var file = File.OpenRead(path);
-            var (program, sizeText, inputs) = (ReadLine(file), ReadLine(file), ReadLine(file));
-            if (!IsCurrent(program))
-            {
-                continue;
-            }
+    public static List<Picture> Read() => Read(Folder).Pictures;
 
-            var size = sizeText.Split('x') is [var w, var h]
-                ? new Vector2(float.Parse(w, CultureInfo.InvariantCulture), float.Parse(h, CultureInfo.InvariantCulture))
-                : throw new InvalidDataException($"{path} does not say its size.");
-            var pixels = new byte[(int)size.X * (int)size.Y * 4];
-            file.ReadExactly(pixels);
-            var uniforms = inputs.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(input => input.Split('=')[0]).ToArray();
-            pictures.Add(new(program, size, uniforms, inputs, pixels));
+    /// <summary>
+    /// The pictures in a folder that the shaders as they are now painted. One that is damaged, cut short or stale is
+    /// left out, for the bake that would have taken it to paint its own, and its fault kept.
+    /// </summary>
+    public static Reading Read(string folder)
+    {
+        var reading = new Reading([], []);
+        var paths = Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + Extension) : [];
+        if (paths is [])
+        {
+            reading.Faults.Add($"There are no pictures painted ahead in {folder}: the first screen paints its own.");
         }
 
-        return pictures;
+        foreach (var path in paths)
+        {
+            try
+            {
+                reading.Pictures.Add(ReadPicture(path));
+            }
+            catch (Exception fault) when (fault is IOException or InvalidDataException or UnauthorizedAccessException)
+            {
+                reading.Faults.Add($"The picture painted ahead {Path.GetFileName(path)} is painted anew: {fault.Message}");
+            }
+        }
+
+        return reading;
     }
+
+    /// <exception cref="InvalidDataException">The file does not hold a picture that the shader as it is now painted.</exception>
+    private static Picture ReadPicture(string path)
+    {
+        using var file = File.OpenRead(path);
+        var (program, sizeText, inputs) = (ReadLine(file), ReadLine(file), ReadLine(file));
+        if (!IsCurrent(program))
+        {
+            throw new InvalidDataException("its shader has changed since, or it does not name one.");
+        }
+
+        var (width, height) = sizeText.Split('x') is [var w, var h] && Side(w) is { } across && Side(h) is { } up
+            ? (across, up)
+            : throw new InvalidDataException("it does not say its size in pixels.");
+        var bytes = file.Length - file.Position;
+        if (bytes != 4L * width * height)
+        {
+            throw new InvalidDataException($"it holds {bytes} bytes of pixels, not the {4L * width * height} of {width}x{height}.");
+        }
+
+        var pixels = new byte[bytes];
+        file.ReadExactly(pixels);
+        var uniforms = inputs.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(input => input.Split('=')[0]).ToArray();
+        return new(program, new(width, height), uniforms, inputs, pixels);
+    }
+
+    private static int? Side(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is > 0 and <= LargestSide
+            ? side
+            : null;
 
     /// <summary>Whether the shader that painted a picture is still there, and unchanged.</summary>
     private static bool IsCurrent(string program)
@@ -110,13 +169,19 @@ public static class PaintedAhead
     private static string ReadLine(FileStream file)
     {
         List<byte> line = [];
-        for (var next = file.ReadByte(); next is not '\n' and not -1; next = file.ReadByte())
+        for (var next = file.ReadByte(); next != '\n'; next = file.ReadByte())
         {
-            line.Add((byte)next);
+            line.Add(next is -1 || line.Count == LongestLine
+                ? throw new InvalidDataException("its header is cut short or is not text.")
+                : (byte)next);
         }
 
         return Encoding.UTF8.GetString([.. line]);
     }
+
+    /// <summary>What a folder of pictures painted ahead held.</summary>
+    /// <param name="Faults">Why each picture that was left out could not be used, in a line for the log.</param>
+    public sealed record Reading(List<Picture> Pictures, List<string> Faults);
 
     /// <param name="Program">The shader's name and the digest of its whole source.</param>
     /// <param name="Pixels">RGBA bytes, bottom row first.</param>

@@ -29,7 +29,8 @@ internal sealed class DesktopApplication : IDisposable
         {
             if (entry.Level == LogLevel.Error)
             {
-                Console.Error.WriteLine(entry);
+                // In one line: an exception's stack is in log.txt.
+                Console.Error.WriteLine(entry with { Text = entry.Text.Split('\n')[0].TrimEnd() });
             }
         };
         _data?.Serve(stage, _keepsPreferences);

@@ -16,8 +16,9 @@ public sealed class AudioEngine
     private readonly List<Playback> _playbacks = [];
     private bool _clockHeld;
 
-    internal AudioEngine(Log log, Dispatcher dispatcher) => Clips = new((clip, error) =>
-        dispatcher.Post(() => log.Error($"The clip '{clip}' is damaged and plays only in part: {error.Message}")));
+    internal AudioEngine(Log log, Dispatcher dispatcher) => Clips = new(
+        (clip, error) => dispatcher.Post(() => log.Error($"The clip '{clip}' is damaged and plays only in part: {error.Message}")),
+        dispatcher);
 
     public Mixer Mixer { get; } = new();
 

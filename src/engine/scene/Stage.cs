@@ -1,8 +1,9 @@
 namespace Corvanta.Engine;
 
 /// <summary>
-/// One running world: a scene and the systems it stands on, advanced a frame at a time by a host. A stage belongs to
-/// the thread that made it, so several can run side by side.
+/// One running world: a scene and the systems it stands on, advanced a frame at a time by a host. A stage is run by one
+/// thread at a time, the one that made it until <see cref="MoveToThisThread"/> hands it to another, so several can run
+/// side by side.
 /// </summary>
 public sealed class Stage : IDisposable
 {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using static Corvanta.Engine.Tests.Signals;
 
@@ -24,6 +25,42 @@ public sealed class ClipTests : IDisposable
         _host.Step();
         Assert.True(SpinWait.SpinUntil(() => clip.IsDecoded, TimeSpan.FromMinutes(1)));
         Assert.Equal(0.5, clip.ReadSamples()[^200..].Max(), tolerance: 0.05);
+    }
+
+    [Fact]
+    public void A_clip_that_has_to_sound_now_does_not_wait_for_the_decoders_behind_the_frames()
+    {
+        var behind = new List<Action>();
+        var damaged = new ConcurrentQueue<AudioClip>();
+        var queue = new DecodeQueue((clip, _) => damaged.Enqueue(clip), _host.Stage.Dispatcher, behind.Add);
+        var (loaded, needed) = (new AudioClip("loaded", Ogg), new AudioClip("needed", Ogg[..^400]));
+        queue.Add(loaded);
+        queue.Add(needed);
+        queue.StartWork();
+
+        // The threads behind the frames are made, as on a machine busy on every core, but get no turn.
+        Assert.NotEmpty(behind);
+        queue.Hurry(needed);
+        Assert.True(SpinWait.SpinUntil(() => needed.IsDecoded, TimeSpan.FromMinutes(1)));
+        Assert.False(loaded.IsDecoded);
+
+        // When their turn comes, they decode what is left, and nothing twice.
+        behind.ForEach(work => work());
+        Assert.True(SpinWait.SpinUntil(() => !queue.IsBusy, TimeSpan.FromMinutes(1)));
+        Assert.True(loaded.IsDecoded);
+        Assert.Equal([needed], damaged);
+    }
+
+    [Fact]
+    public void A_decoder_that_fails_is_no_longer_counted_as_busy()
+    {
+        var behind = new List<Action>();
+        var queue = new DecodeQueue((_, _) => throw new InvalidOperationException("The report failed."), _host.Stage.Dispatcher, behind.Add);
+        queue.Add(new AudioClip("damaged", Ogg[..^400]));
+        queue.StartWork();
+
+        Assert.Throws<InvalidOperationException>(() => behind.ForEach(work => work()));
+        Assert.False(queue.IsBusy);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Corvanta.Engine.Tests;
 
 public sealed class TextTests : CanvasFixture
@@ -87,6 +89,40 @@ public sealed class TextTests : CanvasFixture
             Assert.True(rows.Max(row => row.Max()) > 200);
             Assert.True(rows.Max(row => Math.Max(row[0], row[^1])) < 16);
         });
+    }
+
+    [Fact]
+    public void A_letter_that_another_thread_is_entering_is_entered_without_waiting_for_it()
+    {
+        using var inHand = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var outlines = 0;
+        var glyph = new Glyph(0.5f, () =>
+        {
+            // The first to ask stands for the letters' thread, starved of time half way through the letter.
+            if (Interlocked.Increment(ref outlines) == 1)
+            {
+                inHand.Set();
+                release.Wait(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken);
+            }
+
+            return SKPath.ParseSvgPathData("M0 -40 H30 V0 H0 Z");
+        });
+        Rect byLetters = default, byFrame = default;
+        var letters = new Thread(() => byLetters = glyph.Cell);
+        letters.Start();
+        inHand.Wait(TestContext.Current.CancellationToken);
+
+        var frame = new Thread(() => byFrame = glyph.Cell);
+        frame.Start();
+        var enteredAlone = frame.Join(TimeSpan.FromMinutes(1));
+        release.Set();
+        letters.Join();
+
+        Assert.True(enteredAlone);
+        Assert.True(byFrame.Size is { X: > 30, Y: > 40 });
+        Assert.Equal(byFrame, byLetters);
+        Assert.Equal(byFrame, glyph.Cell);
     }
 
     [Fact]

@@ -42,4 +42,17 @@ public sealed class PromiseTests : IDisposable
 
         static void Throw(string message) => throw new InvalidOperationException(message);
     }
+
+    [Fact]
+    public void Work_at_low_priority_that_throws_is_logged_on_the_frame_thread_and_the_game_goes_on()
+    {
+        var thread = LowPriorityThread.Start("Chores", () => throw new IOException("Lost"), _host.Stage.Dispatcher);
+        Assert.True(thread.Join(TimeSpan.FromSeconds(30)));
+        Assert.Empty(_host.LogEntries);
+
+        _host.Step();
+        var logged = Assert.Single(_host.LogEntries);
+        Assert.Equal((LogLevel.Error, "Lost"), (logged.Level, logged.Exception?.InnerException?.Message));
+        Assert.Contains("Chores", logged.Text);
+    }
 }

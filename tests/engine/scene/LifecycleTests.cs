@@ -77,27 +77,27 @@ public sealed class LifecycleTests : IDisposable
     {
         public Action? OnUpdate { get; init; }
 
-        protected override UpdateOrder UpdateOrder => order;
+        protected internal override UpdateOrder UpdateOrder => order;
 
-        protected override void Awake() => Note();
+        protected internal override void Awake() => Note();
 
-        protected override void OnEnable() => Note();
+        protected internal override void OnEnable() => Note();
 
-        protected override void Start() => Note();
+        protected internal override void Start() => Note();
 
-        protected override void FixedUpdate() => Note();
+        protected internal override void FixedUpdate() => Note();
 
-        protected override void Update()
+        protected internal override void Update()
         {
             Note();
             OnUpdate?.Invoke();
         }
 
-        protected override void LateUpdate() => Note();
+        protected internal override void LateUpdate() => Note();
 
-        protected override void OnDisable() => Note();
+        protected internal override void OnDisable() => Note();
 
-        protected override void OnDestroy() => Note();
+        protected internal override void OnDestroy() => Note();
 
         private void Note([System.Runtime.CompilerServices.CallerMemberName] string hook = "") =>
             calls.Add($"{name}.{hook}");

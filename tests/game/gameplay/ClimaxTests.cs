@@ -15,11 +15,13 @@ public sealed class ClimaxTests
     [Theory]
     [InlineData("planet.kestrel", 1280, 720)]
     [InlineData("planet.kestrel", 540, 960)]
+    [InlineData("planet.velmira", 1280, 720)] // Two lanes, whose ships hover nearer the middle.
+    [InlineData("planet.velmira", 540, 960)]
     [InlineData("moon.marisol.1", 1280, 720)]
     [InlineData("moon.marisol.1", 540, 960)]
     [InlineData("moon.vesper.3", 1280, 720)]
     [InlineData("moon.vesper.3", 540, 960)]
-    public void The_checkpoint_never_hides_the_word_the_sun_or_a_note_where_a_phase_ends(
+    public void The_checkpoint_never_hides_the_word_the_sun_a_ship_or_a_note_where_a_phase_ends(
         string level, int width, int height)
     {
         using var game = new TestGame();
@@ -47,23 +49,27 @@ public sealed class ClimaxTests
         Assert.Empty(covered);
     }
 
+    /// <summary>Whole on its way in, when its line reaches the hit line, and while it fades after that.</summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(540, 960)]
-    public void On_a_moon_the_checkpoint_stays_whole_in_the_window_until_its_line_reaches_the_hit_line(int width, int height)
+    [InlineData("planet.kestrel", 1280, 720)]
+    [InlineData("planet.kestrel", 540, 960)]
+    [InlineData("moon.marisol.1", 1280, 720)]
+    [InlineData("moon.marisol.1", 540, 960)]
+    public void The_checkpoint_stays_whole_in_the_window_for_as_long_as_it_is_seen(string level, int width, int height)
     {
         using var game = new TestGame();
         game.Stage.Display.Resize(width, height);
-        game.StartLevel("moon.marisol.1");
+        game.StartLevel(level);
         ScriptedPlayer.Join(game);
-        var (window, cut, framesCompared) = (new Rect(Vector2.Zero, new(width, height)), new List<string>(), 0);
+        var (window, cut, framesCompared, framesPassed) = (new Rect(Vector2.Zero, new(width, height)), new List<string>(), 0, 0);
         game.RunToPhase(1);
         game.Stepped += () =>
         {
-            foreach (var checkpoint in game.Stage.FindAll<PhaseCheckpoint>().Where(c => c.beatsRemaining > 0))
+            foreach (var checkpoint in game.Stage.FindAll<PhaseCheckpoint>())
             {
                 var plates = Plates(checkpoint).ToList();
                 framesCompared += plates.Count > 0 ? 1 : 0;
+                framesPassed += plates.Count > 0 && checkpoint.beatsRemaining < 0 ? 1 : 0;
                 if (!plates.SelectMany(Pixels).All(window.Contains))
                 {
                     cut.Add($"at beat {game.Beat:0.00}");
@@ -71,8 +77,8 @@ public sealed class ClimaxTests
             }
         };
 
-        game.RunToPhase(2);
-        Assert.True(framesCompared > 0);
+        game.RunToPhase(2).Run(1);
+        Assert.True(framesCompared > framesPassed && framesPassed > 0);
         Assert.Empty(cut);
     }
 
@@ -111,7 +117,7 @@ public sealed class ClimaxTests
         }
     }
 
-    /// <summary>What must stay in view where a phase ends: the sky object and the notes, in pixels.</summary>
+    /// <summary>What must stay in view where a phase ends: the sky object, the ships and the notes, in pixels.</summary>
     private sealed class Sights(TestGame game)
     {
         private readonly bool _moon = game.Song.isMoon;
@@ -123,8 +129,8 @@ public sealed class ClimaxTests
 
         /// <summary>
         /// The word's letters while they show, and the sun's body above the horizon while it shows, swelling with the
-        /// beat; the box round the point where the word or the sun ends, from the moment it starts to shrink; and where
-        /// it bursts, while it does: round the word's point, or over the whole of the sun's place.
+        /// beat; the box round the point where the word or the sun ends, from the moment it starts to shrink; where it
+        /// bursts, while it does: round the word's point, or over the whole of the sun's place; and each ship's hull.
         /// </summary>
         public IEnumerable<(string Name, Func<Vector2, bool> Area)> Areas()
         {
@@ -143,6 +149,11 @@ public sealed class ClimaxTests
             {
                 var heart = Heart((_moon ? _body : _star).Transform.Position);
                 yield return (_moon ? "the shrinking sun" : "the point", heart.Contains);
+            }
+
+            foreach (var ship in game.Stage.FindAll<Ship>())
+            {
+                yield return ("a ship", Seen(ship.GameObject.FindInChildren<FacetRenderer>().Single()).Contains);
             }
 
             foreach (var note in game.Stage.FindAll<GameNote>().Where(note => note.beatsRemaining > 0))
@@ -177,6 +188,14 @@ public sealed class ClimaxTests
         private static T Part<T>(Component owner, string name)
             where T : Component =>
             owner.GameObject.FindInChildren<T>().First(part => part.GameObject.Name == name);
+
+        /// <summary>The box of pixels that a solid part is seen in.</summary>
+        private static Rect Seen(FacetRenderer part)
+        {
+            var pixels = part.Mesh.Positions.Select(vertex =>
+                Camera.Main.WorldToScreenPoint(part.Transform.TransformPoint(vertex)).AsVector2()).ToList();
+            return new(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
+        }
 
         /// <summary>The box of pixels that a flat part is seen in.</summary>
         /// <param name="halfSize">Half its size in its own space.</param>

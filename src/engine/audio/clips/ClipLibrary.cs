@@ -7,7 +7,8 @@ public sealed class ClipLibrary
     private readonly HashSet<AudioClip> _kept = [];
     private readonly DecodeQueue _queue;
 
-    internal ClipLibrary(Action<AudioClip, Exception> reportDamage) => _queue = new(reportDamage);
+    internal ClipLibrary(Action<AudioClip, Exception> reportDamage, Dispatcher dispatcher) =>
+        _queue = new(reportDamage, dispatcher);
 
     /// <summary>
     /// Whether clips are decoded on another thread once they are loaded. A host with a real device wants that;
@@ -42,13 +43,12 @@ public sealed class ClipLibrary
     /// <summary>Lets go of every clip. Those that are still in use live on, and stay shared.</summary>
     public void UnloadUnused() => _kept.Clear();
 
-    /// <summary>Moves a clip that has to sound now ahead of those that are only loaded.</summary>
+    /// <summary>Decodes a clip that has to sound now ahead of those that are only loaded, and at normal priority.</summary>
     internal void Hurry(AudioClip clip)
     {
-        if (!clip.IsDecoded)
+        if (DecodesInBackground)
         {
-            _queue.MoveToFront(clip);
-            _queue.StartWork();
+            _queue.Hurry(clip);
         }
     }
 

@@ -42,16 +42,16 @@ internal static class OggVorbis
         return (channels, sampleRate, (int)frames);
     }
 
-    /// <summary>Fills the interleaved samples as far as the file allows.</summary>
+    /// <summary>Fills the interleaved samples as far as the file allows, or until <paramref name="stops"/> says so.</summary>
     /// <returns>The decoder's complaint, if it had one.</returns>
-    public static Exception? Decode(byte[] ogg, short[] samples)
+    public static Exception? Decode(byte[] ogg, short[] samples, Func<bool> stops)
     {
         try
         {
             using var reader = new VorbisReader(new MemoryStream(ogg, writable: false));
             var block = new float[BlockFrames * reader.Channels];
             var filled = 0;
-            for (var read = 1; read > 0 && filled < samples.Length; filled += read)
+            for (var read = 1; read > 0 && filled < samples.Length && !stops(); filled += read)
             {
                 read = reader.ReadSamples(block, 0, Math.Min(block.Length, samples.Length - filled));
                 Pcm.Pack(block.AsSpan(0, read), samples.AsSpan(filled));

@@ -169,61 +169,17 @@ internal readonly struct Painter(
     /// <summary>Adds the part of an area that the pane hides with the faint material, and the rest with the other.</summary>
     private void AddAround(Rect area, in Quad quad, Material material, Material faint, Pane pane)
     {
-        var camera = list.View.Position;
-        ReadOnlySpan<(Vector3 From, Vector3 To)> edges = [(pane.A, pane.B), (pane.B, pane.C), (pane.C, pane.D), (pane.D, pane.A)];
-        Span<Vector2> inside = stackalloc Vector2[8];
-        Span<Vector2> piece = stackalloc Vector2[8];
         var (min, max) = area;
-        ReadOnlySpan<Vector2> corners = [min, new(min.X, max.Y), max, new(max.X, min.Y)];
-        corners.CopyTo(inside);
-        var count = corners.Length;
         list.Use(material);
-
-        // Each edge's plane through the camera cuts off the part beyond it, and what is left is behind the pane.
-        foreach (var (from, to) in edges)
-        {
-            var inward = pane.Inward(camera, from, to);
-            AddPolygon(piece[..Cut(inside[..count], piece, camera, -inward)], quad);
-            count = Cut(inside[..count], piece, camera, inward);
-            piece[..count].CopyTo(inside);
-        }
-
-        if (count >= 3)
-        {
-            list.Use(faint);
-            AddPolygon(inside[..count], quad);
-        }
+        pane.Split([min, new(min.X, max.Y), max, new(max.X, min.Y)], list.View.Position, new AroundPane(this, list, quad, faint));
     }
 
-    /// <summary>The part of a convex polygon of the element on the side of a plane through the camera that its normal points to.</summary>
-    /// <returns>How many corners it has.</returns>
-    private int Cut(ReadOnlySpan<Vector2> polygon, Span<Vector2> kept, Vector3 camera, Vector3 normal)
-    {
-        var count = 0;
-        for (var i = 0; i < polygon.Length; i++)
-        {
-            var (at, next) = (polygon[i], polygon[(i + 1) % polygon.Length]);
-            var (here, there) = (Side(at, camera, normal), Side(next, camera, normal));
-            if (here >= 0)
-            {
-                kept[count++] = at;
-            }
-
-            if ((here >= 0) != (there >= 0))
-            {
-                kept[count++] = Vector2.Lerp(at, next, here / (here - there));
-            }
-        }
-
-        return count;
-    }
-
-    /// <summary>How far a point of the element lies along a normal from the camera, in proportion.</summary>
-    private float Side(Vector2 point, Vector3 camera, Vector3 normal)
+    /// <summary>A vector from the camera along the ray through a point of the element.</summary>
+    private Vector3 Sight(Vector2 point)
     {
         // On the screen, a pixel stands for the ray through it, which points the same way from any distance.
         var world = Vector3.Transform(new Vector3(point, 0), toWorld);
-        return Vector3.Dot(onScreen ? list.View.DirectionAt(world.AsVector2()) : world - camera, normal);
+        return onScreen ? list.View.DirectionAt(world.AsVector2()) : world - list.View.Position;
     }
 
     private void AddPolygon(ReadOnlySpan<Vector2> polygon, in Quad quad)
@@ -248,6 +204,24 @@ internal readonly struct Painter(
             Vector2.Transform(point, quad.ToUv),
             quad.Shape,
             new(blend == Blend.Additive ? -(int)quad.Kind : (int)quad.Kind, quad.Softness, fades.X, fades.Y));
+    }
+
+    /// <summary>The pieces of an area round a pane: those behind it drawn with the faint material.</summary>
+    private readonly struct AroundPane(Painter painter, DrawList list, Quad quad, Material faint) : IPanePieces<Vector2>
+    {
+        public Vector3 Sight(Vector2 corner) => painter.Sight(corner);
+
+        public Vector2 Between(Vector2 from, Vector2 to, float fraction) => Vector2.Lerp(from, to, fraction);
+
+        public void Add(ReadOnlySpan<Vector2> piece, bool behind)
+        {
+            if (behind)
+            {
+                list.Use(faint);
+            }
+
+            painter.AddPolygon(piece, quad);
+        }
     }
 
     private readonly record struct Quad(Matrix3x2 ToUv, Vector4 Shape, Kind Kind, float Softness, Tint Tint);

@@ -17,8 +17,15 @@ internal sealed class Font
     /// <summary>The height of a capital, in ems.</summary>
     public const float CapHeight = 0.711f;
 
+    /// <summary>
+    /// Each thread that wants a weight before it is read reads it, rather than wait behind the letters' thread of the
+    /// lowest priority; the first to finish is kept.
+    /// </summary>
     private static readonly Lazy<Font>[] Weights =
-        [.. Enum.GetValues<FontWeight>().Select(weight => new Lazy<Font>(() => new(weight)))];
+    [
+        .. Enum.GetValues<FontWeight>()
+            .Select(weight => new Lazy<Font>(() => new(weight), LazyThreadSafetyMode.PublicationOnly)),
+    ];
 
     private readonly ConcurrentDictionary<char, Glyph> _glyphs = new();
     private readonly Lock _gate = new();

@@ -152,63 +152,11 @@ public sealed class SphereRenderer(Material material) : Renderer
 
         if (isAhead && Faint is not null && list.Pane is { } pane && pane.Layer > Layer && Solid && !view.IsMirrored)
         {
-            DrawAround(list, view.Position, pane, corners, core is null ? null : _core);
+            pane.Split(corners, view.Position, new AroundPane(this, list, view.Position, core is null ? null : _core));
             return;
         }
 
         AddPolygon(list, corners);
-    }
-
-    /// <summary>Draws the outline's part behind the pane with the faint material, and the rest as usual.</summary>
-    private void DrawAround(DrawList list, Vector3 camera, Pane pane, ReadOnlySpan<Vector3> outline, PropertyBlock? core)
-    {
-        ReadOnlySpan<(Vector3 From, Vector3 To)> edges = [(pane.A, pane.B), (pane.B, pane.C), (pane.C, pane.D), (pane.D, pane.A)];
-        Span<Vector3> inside = stackalloc Vector3[outline.Length + edges.Length];
-        Span<Vector3> piece = stackalloc Vector3[outline.Length + edges.Length];
-        outline.CopyTo(inside);
-        var count = outline.Length;
-
-        // Each edge's plane cuts off the part beyond it, and what is left is behind the pane.
-        foreach (var (from, to) in edges)
-        {
-            var inward = pane.Inward(camera, from, to);
-            AddPolygon(list, piece[..Cut(inside[..count], piece, camera, -inward)]);
-            count = Cut(inside[..count], piece, camera, inward);
-            piece[..count].CopyTo(inside);
-        }
-
-        if (count >= 3)
-        {
-            list.Use(Faint!, core);
-            AddPolygon(list, inside[..count]);
-            list.Use(Material, core);
-        }
-    }
-
-    /// <summary>
-    /// The part of a convex polygon on the side of a plane through the camera that its normal points to, into
-    /// <paramref name="kept"/>.
-    /// </summary>
-    /// <returns>How many corners it has.</returns>
-    private static int Cut(ReadOnlySpan<Vector3> polygon, Span<Vector3> kept, Vector3 camera, Vector3 normal)
-    {
-        var count = 0;
-        for (var i = 0; i < polygon.Length; i++)
-        {
-            var (at, next) = (polygon[i], polygon[(i + 1) % polygon.Length]);
-            var (here, there) = (Vector3.Dot(at - camera, normal), Vector3.Dot(next - camera, normal));
-            if (here >= 0)
-            {
-                kept[count++] = at;
-            }
-
-            if ((here >= 0) != (there >= 0))
-            {
-                kept[count++] = Vector3.Lerp(at, next, here / (here - there));
-            }
-        }
-
-        return count;
     }
 
     private void AddPolygon(DrawList list, ReadOnlySpan<Vector3> corners)
@@ -328,6 +276,28 @@ public sealed class SphereRenderer(Material material) : Renderer
         for (var i = 0; i < 4; i++)
         {
             corners[i] = view.Position + view.DirectionAt(pixels[i]) * depth;
+        }
+    }
+
+    /// <summary>The pieces of a ball's outline round a pane: those behind it drawn with the faint material.</summary>
+    private readonly struct AroundPane(SphereRenderer ball, DrawList list, Vector3 camera, PropertyBlock? core)
+        : IPanePieces<Vector3>
+    {
+        public Vector3 Sight(Vector3 corner) => corner - camera;
+
+        public Vector3 Between(Vector3 from, Vector3 to, float fraction) => Vector3.Lerp(from, to, fraction);
+
+        public void Add(ReadOnlySpan<Vector3> piece, bool behind)
+        {
+            if (!behind)
+            {
+                ball.AddPolygon(list, piece);
+                return;
+            }
+
+            list.Use(ball.Faint!, core);
+            ball.AddPolygon(list, piece);
+            list.Use(ball.Material, core);
         }
     }
 }

@@ -16,20 +16,16 @@ public readonly record struct CheckpointLayout(Vector3 score, Vector3 sign, floa
     private static readonly Vector2 SignHalfSize = new Vector2(0.41f, 0.21f) + new Vector2(Clearance);
 
     /// <summary>
-    /// Off the middle of the field, where the sky's word collapses and bursts, and low enough to pass under the word;
-    /// the sign's foot stays above the eye, so that no note is hidden.
-    /// </summary>
-    public static CheckpointLayout UnderTheWord { get; } = new(new(1.2f, 2.82f, 0), new(1.2f, 1.86f, 0));
-
-    /// <summary>
     /// Under the horizon and outside the field, the score on the right and the sign on the left, like the posts of a
-    /// gate: a moon's sun fills the sky above the vanishing point, and everything that comes from there above the eye
-    /// would cross it. Seen from the eye, each plate keeps out of the angle between the horizon and the field's edge,
-    /// so it hides neither the sun nor a note on its way in.
+    /// gate. Everything above the eye would cross something that must stay in view: the ships hover there over their
+    /// lanes, wherever the lanes lie, and the sky object ends above the vanishing point, a planet's word as a point
+    /// that bursts and a moon's sun filling the sky. Seen from the eye, each plate keeps out of the angle between the
+    /// horizon and the field's edge, so it hides neither a ship nor a note on its way in.
     /// </summary>
     /// <remarks>
     /// Where the window is too narrow for the posts to come all the way, as in portrait, they shrink towards the eye,
-    /// which looks the same as coming no nearer: they stay whole at the window's edges until the line has passed.
+    /// which looks the same as coming no nearer: they stay whole at the window's edges until the line has passed, and
+    /// while they fade after it.
     /// </remarks>
     /// <param name="fieldHalfWidth">Half the width of the field, from its middle to its edge.</param>
     /// <param name="eyeHeight">The camera's height above the field.</param>

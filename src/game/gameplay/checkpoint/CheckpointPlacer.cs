@@ -5,8 +5,11 @@ namespace Corvanta;
 /// <summary>Puts a checkpoint on the end of the current phase, and takes it away once the song has reached it.</summary>
 public sealed class CheckpointPlacer : Behavior
 {
-    /// <summary>How much of the window's width a moon's checkpoint may span, leaving a margin at each side.</summary>
+    /// <summary>How much of the window's width a checkpoint may span, leaving a margin at each side.</summary>
     private const float WindowShare = 0.96f;
+
+    /// <summary>The checkpoints that the song has reached, while they fade.</summary>
+    private readonly List<PhaseCheckpoint> _passed = [];
 
     private PhaseCheckpoint? _checkpoint;
     private GameSong? _song;
@@ -41,6 +44,7 @@ public sealed class CheckpointPlacer : Behavior
     public void OnOwnerReclaim()
     {
         (_checkpoint, _song, checkpointShown) = (null, null, false);
+        _passed.Clear();
         GameObject.FindInChildren<PhaseCheckpoint>().ToList().ForEach(static checkpoint => Pool.Reclaim(checkpoint));
     }
 
@@ -56,15 +60,17 @@ public sealed class CheckpointPlacer : Behavior
         {
             Compose(_checkpoint);
         }
+
+        foreach (var passed in _passed)
+        {
+            Compose(passed);
+        }
     }
 
-    /// <summary>
-    /// Under the word on a planet; on a moon, whose sun fills the sky, beside the field as it is now fitted to the
-    /// window, and within the window's edges.
-    /// </summary>
+    /// <summary>Beside the field as it is now fitted to the window, and within the window's edges.</summary>
     private void Compose(PhaseCheckpoint checkpoint)
     {
-        if (_song is not { isMoon: true })
+        if (_song is null)
         {
             return;
         }
@@ -76,5 +82,13 @@ public sealed class CheckpointPlacer : Behavior
         checkpoint.layout = CheckpointLayout.BesideTheField(_song.size.X / 2, eye.Y - place.Y, halfWidth * WindowShare);
     }
 
-    private static void Dismiss(PhaseCheckpoint passed) => passed.Hide().Then(() => { Pool.Reclaim(passed); });
+    private void Dismiss(PhaseCheckpoint passed)
+    {
+        _passed.Add(passed);
+        passed.Hide().Then(() =>
+        {
+            _passed.Remove(passed);
+            Pool.Reclaim(passed);
+        });
+    }
 }

@@ -19,9 +19,8 @@ public static class CheckpointTemplates
     public static void Register(Templates templates) => templates.Add("Gameplay/PhaseCheckpoint", root =>
     {
         var line = BuildLine(root);
-        var layout = CheckpointLayout.UnderTheWord;
-        var score = BuildScore(root.AddChild("Score", layout.score));
-        var sign = BuildSign(root.AddChild("Sign", layout.sign));
+        var score = BuildScore(root.AddChild("Score"));
+        var sign = BuildSign(root.AddChild("Sign"));
         root.Add(new DistanceFade(root.Add(new CanvasGroup()), hiddenAtZ: 11, shownAtZ: 7));
         root.Add(new PhaseCheckpoint(line, score, sign));
     });

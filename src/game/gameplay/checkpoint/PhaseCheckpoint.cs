@@ -52,7 +52,7 @@ public sealed class PhaseCheckpoint(Ray3D line, CheckpointScore score, Checkpoin
 
     public float nextPhaseAlphaScale { get; set => Change(ref field, Maths.Clamp01(value)); }
 
-    /// <summary>Where the score and the sign stand above the line, and how large.</summary>
+    /// <summary>Where the score and the sign stand above the line, and how large, as its placer fits them.</summary>
     public CheckpointLayout layout
     {
         get;
@@ -62,7 +62,7 @@ public sealed class PhaseCheckpoint(Ray3D line, CheckpointScore score, Checkpoin
             (score.Transform.LocalPosition, score.Transform.LocalScale) = (value.score, new(value.scale));
             (sign.Transform.LocalPosition, sign.Transform.LocalScale) = (value.sign, new(value.scale));
         }
-    } = CheckpointLayout.UnderTheWord;
+    }
 
     /// <summary>Fades in the line, the score and the sign, one after the other.</summary>
     public Promise Show() => _tween.KillAndReset(false)
@@ -98,11 +98,7 @@ public sealed class PhaseCheckpoint(Ray3D line, CheckpointScore score, Checkpoin
         _spread = Config.Float("note.spread.multiplier", 1f);
     }
 
-    protected override void OnReclaim()
-    {
-        Clear();
-        layout = CheckpointLayout.UnderTheWord;
-    }
+    protected override void OnReclaim() => Clear();
 
     protected override void Update() => Place();
 
