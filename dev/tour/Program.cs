@@ -22,12 +22,20 @@ var only = new Option<string[]>("--only") { Description = "Chapters to run", All
 var shape = new Option<string>("--shape") { Description = "One window shape only" }.AcceptOnlyFromAmong([.. shapes.Keys]);
 var language = new Option<string>("--language") { Description = "The language's English name, such as Spanish" };
 var multisample = new Option<bool>("--multisample") { Description = "Smooth mesh edges as a graphics card does" };
+var graphicsCard = new Option<bool>("--graphics-card")
+{
+    Description = "Draw as on a graphics card, all at once and with mesh edges smoothed, even where OpenGL runs in software",
+};
 
-var command = new RootCommand("Takes a picture of every screen of the game.") { folder, only, shape, language, multisample };
+var command = new RootCommand("Takes a picture of every screen of the game.")
+{
+    folder, only, shape, language, multisample, graphicsCard,
+};
 command.SetAction(parsed =>
 {
     using var window = new Window(64, 64, offscreen: true);
-    var renderer = new GlRenderer(window.Gl, parsed.GetValue(multisample));
+    var renderer = new GlRenderer(
+        window.Gl, multisample: parsed.GetValue(multisample) ? true : null, asGraphicsCard: parsed.GetValue(graphicsCard));
     var shapeNames = parsed.GetValue(shape) is { } asked ? [asked] : usualShapes;
     var failed = false;
     foreach (var chapter in chapters.Where(c => parsed.GetValue(only) is not [_, ..] names || names.Contains(c.Name)))

@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Corvanta.Desktop.Tests;
 
+[Collection(typeof(WindowsInProcess))]
 public sealed class PaintedAheadTests
 {
     private const string Matter = "nebula-matter.baked";

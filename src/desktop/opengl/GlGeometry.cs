@@ -4,10 +4,15 @@ namespace Corvanta.Desktop;
 
 /// <summary>
 /// A frame's vertices and indices on the device. A frame uploads its list in parts as it grows, each to buffers of its
-/// own, so that no upload waits for the draws that read the one before. The buffers keep their storage from frame to
-/// frame: storing afresh would have the C heap map new pages, and fault them in, for every large part.
+/// own, so that no upload waits for the draws that read the one before.
 /// </summary>
-internal sealed unsafe class GlGeometry(GL gl)
+/// <param name="reusesStorage">
+/// Whether the buffers are rewritten in place from frame to frame, as suits software OpenGL, which has finished the
+/// frame before: storing afresh would have the C heap map new pages, and fault them in, for every large part. A graphics
+/// card may still be drawing the frame before, so there each frame has fresh storage, and the driver need not wait for
+/// those draws or copy what they read.
+/// </param>
+internal sealed unsafe class GlGeometry(GL gl, bool reusesStorage)
 {
     /// <summary>How many floats each member of <see cref="Vertex"/> has.</summary>
     private static readonly int[] AttributeSizes = [3, 4, 2, 4, 4];
@@ -50,15 +55,20 @@ internal sealed unsafe class GlGeometry(GL gl)
         (void*)((batch.FirstIndex - _firstIndex) * sizeof(int)),
         -_firstVertex);
 
-    /// <summary>Puts data in the bound buffer, and gives it more storage only when it needs it.</summary>
+    /// <summary>Puts data in the bound buffer, with fresh storage where it is not reused or needs to grow.</summary>
     /// <returns>The buffer's storage in bytes.</returns>
     private nuint Store<T>(BufferTargetARB target, ReadOnlySpan<T> data, nuint storage)
         where T : unmanaged
     {
         var bytes = (nuint)(data.Length * sizeof(T));
-        if (bytes > storage)
+        var grows = bytes > storage;
+        if (grows)
         {
             storage = Math.Max(bytes, 2 * storage);
+        }
+
+        if (grows || !reusesStorage)
+        {
             gl.BufferData(target, storage, null, BufferUsageARB.StreamDraw);
         }
 

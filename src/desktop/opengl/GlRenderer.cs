@@ -5,17 +5,6 @@ namespace Corvanta.Desktop;
 /// <summary>Draws a stage's frames with OpenGL.</summary>
 public sealed class GlRenderer
 {
-    /// <summary>
-    /// Software OpenGL fills nothing of a target until it is flushed, so a long pass is handed over in parts, and the
-    /// device fills each while the next is put together and given. Its threads wait for one another at the end of each
-    /// part, so a part has at least this many draws, and is handed over only when the device has at most one left to
-    /// fill: while it is further behind, the part grows instead. With half as many, the level's frame took 7 % longer.
-    /// </summary>
-    private const int DrawsPerHandover = 12;
-
-    /// <summary>Far more than the passes into textures take; beyond it the device is left to wait for them.</summary>
-    private const ulong TexturesWaitNanoseconds = 100_000_000;
-
     private readonly GL _gl;
     private readonly DrawList _list = new();
     private readonly Dictionary<string, GlProgram> _programs = [];
@@ -24,20 +13,14 @@ public sealed class GlRenderer
     private readonly GlBlur _blur;
     private readonly GlTarget _frame;
     private readonly GlTarget? _multisampled;
-    private readonly bool _software;
-    private readonly Func<IEnumerable<PaintedAhead.Picture>> _takePaintedAhead;
-    private List<(PaintedAhead.Picture Picture, GlTarget Target)>? _paintedAhead;
+    private readonly SoftwarePacing? _pacing;
+    private readonly PaintedAheadOnDevice _paintedAhead;
     private bool _hasBaked;
     private Stage? _lastStage;
     private int _passBegun;
     private int _batchesDrawn;
-    private int _drawsSinceFlush;
     private GlTarget? _target;
     private bool _hasDepth;
-    private nint _texturesFilled;
-
-    /// <summary>Signalled when the device has filled the last part handed over, and the part before it.</summary>
-    private (nint BeforeLast, nint Last) _partsFilled;
 
     /// <summary>What painted each baked texture that has been drawn, as <see cref="Describe"/> gives it.</summary>
     private readonly Dictionary<BakedTexture, string?> _paintings = [];
@@ -47,32 +30,42 @@ public sealed class GlRenderer
     /// The pictures that bakes with the same inputs take in place of painting, for the first frame that bakes: by default
     /// those of <see cref="PaintedAhead.TakeAll"/>.
     /// </param>
-    public GlRenderer(GL gl, bool? multisample = null, Func<IEnumerable<PaintedAhead.Picture>>? paintedAhead = null)
+    /// <param name="asGraphicsCard">
+    /// Draws as on a graphics card even where OpenGL runs in software, so that the card's way is seen and tested.
+    /// </param>
+    public GlRenderer(
+        GL gl, bool? multisample = null, Func<IEnumerable<PaintedAhead.Picture>>? paintedAhead = null, bool asGraphicsCard = false)
     {
         _gl = gl;
-        _takePaintedAhead = paintedAhead ?? PaintedAhead.TakeAll;
-        _geometry = new(gl);
-        _textures = new(gl);
+        DrawsInSoftware = IsSoftware(gl);
+        var software = DrawsInSoftware && !asGraphicsCard;
+        _pacing = software ? new(gl) : null;
+        _geometry = new(gl, reusesStorage: software);
+        _textures = new(gl, parks: software);
+        _paintedAhead = new(_textures, paintedAhead ?? PaintedAhead.TakeAll);
         _blur = new(gl);
-        _software = IsSoftware(gl);
-        _multisampled = multisample ?? !_software ? new(gl, InternalFormat.Rgba8, depth: true, samples: 4) : null;
+        _multisampled = multisample ?? !software ? new(gl, InternalFormat.Rgba8, depth: true, samples: 4) : null;
         _frame = new(gl, InternalFormat.Rgba8, depth: _multisampled is null);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
-        _list.Ready = HandOver;
-        _list.WantsMore = WantsMore;
-        _list.BatchesPerHandover = _software ? DrawsPerHandover : int.MaxValue;
+        if (_pacing is { } pacing)
+        {
+            _list.Ready = always => HandOver(pacing, always);
+        }
     }
 
-    /// <summary>Whether OpenGL runs in software, which fills a frame with a thread on every core.</summary>
-    public bool DrawsInSoftware => _software;
+    /// <summary>
+    /// Whether OpenGL runs in software, which fills a frame with a thread on every core, even when the renderer draws as
+    /// on a graphics card.
+    /// </summary>
+    public bool DrawsInSoftware { get; }
 
     /// <summary>Draw calls in the last frame.</summary>
     public int DrawCalls { get; private set; }
 
     /// <summary>How many bakes took a picture painted ahead in place of painting.</summary>
-    public int PicturesTaken { get; private set; }
+    public int PicturesTaken => _paintedAhead.Taken;
 
     /// <summary>Compiles every shader now, so that none holds up the frame in which it is first needed.</summary>
     public void CompileAll()
@@ -92,7 +85,7 @@ public sealed class GlRenderer
     {
         _frame.Resize(size);
         _frame.CopyToWindow();
-        _ = PaintedAheadOnDevice();
+        _paintedAhead.Upload();
         foreach (var name in ShaderSource.MaterialShaders.TakeWhile(_ => idle()))
         {
             ProgramFor(name);
@@ -111,13 +104,13 @@ public sealed class GlRenderer
         _textures.BeginFrame();
         _geometry.BeginFrame();
         stage.Draw(_list);
-        StopWaitingForTextures();
+        _pacing?.EndFrame();
         DrawReady();
         DrawCalls = _list.Batches.Length;
         _multisampled?.CopyTo(_frame);
         if (_hasBaked)
         {
-            ReleasePaintedAhead();
+            _paintedAhead.GiveBack();
         }
     }
 
@@ -144,41 +137,30 @@ public sealed class GlRenderer
 
     /// <returns>Null where more than its material paints it.</returns>
     private string? Painting(BakedTexture texture, in Pass pass) =>
-        pass.BatchCount == 1 && _list.Batches[pass.FirstBatch].Overrides is null && InputsOf(texture) is { } inputs
+        MaterialAlonePaints(pass) && InputsOf(texture) is { } inputs
             ? PaintedAhead.Describe(ShaderSource.Program(texture.Material.Shader), pass.View.Size, inputs)
             : null;
+
+    /// <summary>Whether a bake's pass is its material's quad alone, with nothing that overrides what the material gives.</summary>
+    private bool MaterialAlonePaints(in Pass pass) =>
+        pass.BatchCount == 1 && _list.Batches[pass.FirstBatch].Overrides is null;
 
     private static bool IsSoftware(GL gl) =>
         gl.GetStringS(StringName.Renderer) is var name
         && Array.Exists(["llvmpipe", "softpipe", "software"], word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>Starts the device on what is complete while the rest of the frame is put together.</summary>
-    private void HandOver()
+    /// <summary>Starts software OpenGL on what is complete, when a part is due, while the rest of the frame is put together.</summary>
+    private void HandOver(SoftwarePacing pacing, bool always)
     {
-        if (_texturesFilled != 0)
+        if (!always && !pacing.IsDue(_list.Batches.Length - _batchesDrawn))
         {
-            // The display's pass starts by sampling them. Waiting here costs less than the wait that the device would
-            // make inside the draw that samples them, and the fill of the sky can start at once.
-            _gl.ClientWaitSync(_texturesFilled, 0u, TexturesWaitNanoseconds);
-            StopWaitingForTextures();
+            return;
         }
 
+        pacing.WaitForTextures();
         var texturesOnly = _list.OpenPass is null;
         DrawReady();
-        Flush();
-        if (texturesOnly && _software)
-        {
-            _texturesFilled = _gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
-        }
-    }
-
-    private void StopWaitingForTextures()
-    {
-        if (_texturesFilled != 0)
-        {
-            _gl.DeleteSync(_texturesFilled);
-            _texturesFilled = 0;
-        }
+        pacing.Flush(texturesOnly);
     }
 
     /// <summary>Draws the batches that the list has completed and that are not yet drawn.</summary>
@@ -259,82 +241,18 @@ public sealed class GlRenderer
         _gl.DepthMask(opaque);
         ProgramFor(batch.Material.Shader).Use(batch, view, time, _textures, screen);
         _geometry.Draw(batch);
-        if (_software && ++_drawsSinceFlush >= DrawsPerHandover && WantsMore())
-        {
-            Flush();
-        }
+        _pacing?.Drawn();
     }
-
-    /// <summary>Software OpenGL starts to fill what it has been given only when the target changes, or on a flush.</summary>
-    private void Flush()
-    {
-        if (_software)
-        {
-            if (_partsFilled.BeforeLast != 0)
-            {
-                _gl.DeleteSync(_partsFilled.BeforeLast);
-            }
-
-            _partsFilled = (_partsFilled.Last, _gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None));
-        }
-
-        _gl.Flush();
-        _drawsSinceFlush = 0;
-    }
-
-    private bool WantsMore() => _partsFilled.BeforeLast == 0
-        || _gl.ClientWaitSync(_partsFilled.BeforeLast, 0u, 0) is GLEnum.AlreadySignaled or GLEnum.ConditionSatisfied;
 
     private bool TakePaintedAhead(BakedTexture texture, in Pass pass)
     {
-        var (pictures, size) = (PaintedAheadOnDevice(), pass.View.Size);
-        var found = pass.BatchCount == 1 && _list.Batches[pass.FirstBatch].Overrides is null
-            ? pictures.FindIndex(painted => painted.Picture.Shader == texture.Material.Shader
-                && painted.Picture.Size == size && painted.Picture.Answers(texture.Material, Describe))
-            : -1;
-        if (found < 0)
+        if (!MaterialAlonePaints(pass) || _paintedAhead.Take(texture, pass.View.Size, Describe) is not { } picture)
         {
             return false;
         }
 
-        var (picture, target) = pictures[found];
-        _textures.Adopt(texture, target);
         _paintings[texture] = PaintedAhead.Describe(picture.Program, picture.Size, picture.Inputs);
-        pictures.RemoveAt(found);
-        PicturesTaken++;
         return true;
-    }
-
-    /// <summary>The pictures painted ahead, each on the device until a bake takes it.</summary>
-    private List<(PaintedAhead.Picture Picture, GlTarget Target)> PaintedAheadOnDevice()
-    {
-        if (_paintedAhead is null)
-        {
-            _paintedAhead = [];
-            foreach (var picture in _takePaintedAhead())
-            {
-                var target = _textures.NewBakedTarget();
-                target.Resize(picture.Size);
-                target.Upload(picture.Pixels);
-                _paintedAhead.Add((picture with { Pixels = [] }, target));
-            }
-        }
-
-        return _paintedAhead;
-    }
-
-    /// <summary>
-    /// Gives back the pictures that the first frame to bake did not take. They are painted for the first screen as it
-    /// stands by default, and another quality or another first screen bakes its own.
-    /// </summary>
-    private void ReleasePaintedAhead()
-    {
-        foreach (var (_, target) in PaintedAheadOnDevice())
-        {
-            target.Delete();
-        }
-
-        _paintedAhead?.Clear();
     }
 
     private uint BlurSoFar(GlTarget target, float factor)

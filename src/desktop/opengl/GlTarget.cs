@@ -5,8 +5,9 @@ namespace Corvanta.Desktop;
 
 /// <summary>
 /// A framebuffer that can be resized and, unless it is multisampled, sampled as a texture. Software OpenGL waits for
-/// everything drawn so far whenever a draw samples a texture that a framebuffer holds, so a picture that is sampled
-/// in later frames is parked: moved to a texture of its own, which goes back to the framebuffer when it is drawn again.
+/// everything drawn so far whenever a draw samples a texture that a framebuffer holds, so there a picture that is
+/// sampled in later frames is parked: moved to a texture of its own, which goes back to the framebuffer when it is drawn
+/// again.
 /// </summary>
 internal sealed unsafe class GlTarget(GL gl, InternalFormat format, bool depth = false, uint samples = 0, bool repeats = false)
 {

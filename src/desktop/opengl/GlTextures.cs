@@ -6,7 +6,11 @@ using Texture = Corvanta.Engine.Texture;
 namespace Corvanta.Desktop;
 
 /// <summary>The device's copies of the engine's textures, made when first drawn.</summary>
-internal sealed class GlTextures(GL gl)
+/// <param name="parks">
+/// Whether a picture drawn in one frame and sampled in a later one is parked, as software OpenGL needs (see
+/// <see cref="GlTarget"/>). A graphics card samples a framebuffer's texture as readily as any other.
+/// </param>
+internal sealed class GlTextures(GL gl, bool parks)
 {
     private static readonly Bitmap White = Bitmap.Paint(1, 1, _ => Color.White);
 
@@ -79,7 +83,7 @@ internal sealed class GlTextures(GL gl)
 
     private uint Sampled(GlTarget target)
     {
-        if (!_drawnThisFrame.Contains(target))
+        if (parks && !_drawnThisFrame.Contains(target))
         {
             target.Park();
         }

@@ -111,10 +111,8 @@ public sealed class DrawListTests
         Assert.Equal(drawn, list.Batches.ToArray().Any(batch => !batch.ScreenSpace));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_list_is_handed_over_as_it_grows_only_where_what_it_holds_is_final_and_the_device_wants_more(bool wantsMore)
+    [Fact]
+    public void A_list_is_offered_as_it_grows_only_where_what_it_holds_is_final()
     {
         using var host = new HeadlessHost();
         var scene = new GameObject("Scene");
@@ -127,27 +125,19 @@ public sealed class DrawListTests
         // It turns upside down, in place, what it has just drawn.
         scene.AddChild("Mirror").Add(new MirrorRenderer { Layer = DrawLayer.Blocks });
 
-        var list = new DrawList { BatchesPerHandover = 1, WantsMore = () => wantsMore };
-        List<(bool InPass, Vertex[] Vertices)> handedOver = [];
-        list.Ready = () =>
+        var list = new DrawList();
+        List<(bool Always, bool InPass, Vertex[] Vertices)> offered = [];
+        list.Ready = always =>
         {
             var batches = list.Batches;
             var used = batches.IsEmpty ? 0 : list.Indices[..(batches[^1].FirstIndex + batches[^1].IndexCount)].ToArray().Max() + 1;
-            handedOver.Add((list.OpenPass is not null, list.Vertices[..used].ToArray()));
+            offered.Add((always, list.OpenPass is not null, list.Vertices[..used].ToArray()));
         };
         host.Stage.Draw(list);
 
-        Assert.False(handedOver[0].InPass); // First when the sky is complete.
-        var afterComposite = handedOver.Count(h => h.InPass) - 1; // The sky's composite is handed over in any case.
-        if (wantsMore)
-        {
-            Assert.True(afterComposite >= 3);
-        }
-        else
-        {
-            Assert.Equal(0, afterComposite);
-        }
-
-        Assert.All(handedOver, h => Assert.Equal(h.Vertices, list.Vertices[..h.Vertices.Length].ToArray()));
+        // At once when the sky is complete, and when the display's pass has its composite; then between renderers.
+        Assert.Equal([(true, false), (true, true)], offered.Take(2).Select(o => (o.Always, o.InPass)));
+        Assert.True(offered.Skip(2).Count(o => !o.Always && o.InPass) >= 4);
+        Assert.All(offered, o => Assert.Equal(o.Vertices, list.Vertices[..o.Vertices.Length].ToArray()));
     }
 }

@@ -24,7 +24,6 @@ public sealed class DrawList
     private readonly List<Pass> _passes = [];
     private Batch? _openBatch;
     private Pass? _openPass;
-    private int _handedOver;
     private View _view;
     private bool _screenSpace;
     private bool _depthTest;
@@ -40,19 +39,11 @@ public sealed class DrawList
     public ReadOnlySpan<Pass> Passes => CollectionsMarshal.AsSpan(_passes);
 
     /// <summary>
-    /// Called when the passes into textures are complete, and between renderers whenever <see cref="BatchesPerHandover"/>
-    /// more batches are, so that a device can start on what is complete while the rest of the frame is put together.
+    /// Called where a device may start on what is complete while the rest of the frame is put together: between
+    /// renderers, and, with true for "at once, however little", when the passes into textures are complete and when the
+    /// display's pass has its sky.
     /// </summary>
-    public Action? Ready { get; set; }
-
-    /// <summary>How many completed batches make it worth calling <see cref="Ready"/> in the middle of a pass.</summary>
-    public int BatchesPerHandover { get; set; } = int.MaxValue;
-
-    /// <summary>
-    /// Whether the device would start on more now, asked before <see cref="Ready"/> in the middle of a pass. Until it
-    /// would, the batches wait, and the question is put again between the next renderers.
-    /// </summary>
-    public Func<bool>? WantsMore { get; set; }
+    public Action<bool>? Ready { get; set; }
 
     /// <summary>
     /// The largest pane that the display's pass draws over what is drawn before it, which a renderer may draw with less
@@ -182,12 +173,11 @@ public sealed class DrawList
         _indices.Clear();
         _batches.Clear();
         _passes.Clear();
-        _handedOver = 0;
         Pane = null;
     }
 
-    /// <summary>Hands over what is complete, and is called only where no renderer is in the middle of drawing.</summary>
-    /// <param name="always">However few batches there are, and with the open one ended.</param>
+    /// <summary>Offers what is complete to the device, and is called only where no renderer is in the middle of drawing.</summary>
+    /// <param name="always">At once, however little is complete, and with the open batch ended.</param>
     internal void HandOver(bool always = false)
     {
         if (always)
@@ -195,12 +185,7 @@ public sealed class DrawList
             EndBatch();
         }
 
-        if (Ready is { } ready
-            && (always || (_batches.Count - _handedOver >= BatchesPerHandover && WantsMore?.Invoke() != false)))
-        {
-            _handedOver = _batches.Count;
-            ready();
-        }
+        Ready?.Invoke(always);
     }
 
     internal void BeginRenderer(bool screenSpace, bool depthTest) =>
