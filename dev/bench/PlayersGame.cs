@@ -13,6 +13,7 @@ internal static class PlayersGame
         game.Stage.App.Housekeeping += () => renderer?.CompileAll();
         game.Stage.App.Housekeeping += Garbage.Collect;
         game.Stage.Audio.Clips.DecodesInBackground = true;
+        game.Stage.Audio.Clips.DecodesBehindTheFrames = false; // As after the first frame.
         game.Load();
         SettingsManager.instance.graphicsQuality = quality;
         ScriptedPlayer.Join(game);

@@ -258,6 +258,7 @@ internal sealed class DesktopHost : IDisposable
     private void LetGoAfterFirstFrame()
     {
         Garbage.Release();
+        _stage.Audio.Clips.DecodesBehindTheFrames = false;
         _letters = HeadStart.AfterFirstFrame(_stage.Dispatcher, _stopLetters.Token);
     }
 

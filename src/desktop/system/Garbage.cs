@@ -37,8 +37,9 @@ public static class Garbage
     /// <summary>Collects now, and then not until the allowance is spent.</summary>
     public static void Collect()
     {
-        // This also ends what is left of the last allowance. Most of a collection in the background pauses nobody.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        // This also ends what is left of the last allowance. Memory.props has the collector block and compact: it stops
+        // every thread for some milliseconds, which behind the overlay nobody sees, and leaves no more heap than lives.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
         NativeHeap.Trim(); // What the last screen freed in OpenGL and the decoders, while nothing is seen.
         if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
         {

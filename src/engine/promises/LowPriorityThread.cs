@@ -9,7 +9,8 @@ namespace Corvanta.Engine;
 /// </summary>
 /// <remarks>
 /// A thread cannot raise its priority again, so work that something may come to wait for must let the waiter do it, or
-/// hand it to a thread of normal priority.
+/// hand it to a thread of normal priority. A collection is such a waiter: it stops every thread that runs managed code,
+/// and runs on the one whose allocation started it, so work here that allocates as it goes holds up the frames.
 /// </remarks>
 public static class LowPriorityThread
 {

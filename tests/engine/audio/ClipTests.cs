@@ -52,6 +52,25 @@ public sealed class ClipTests : IDisposable
     }
 
     [Fact]
+    public void Once_the_decoders_need_not_go_behind_the_frames_what_waits_is_decoded_without_them()
+    {
+        var behind = new List<Action>();
+        var queue = new DecodeQueue((_, _) => { }, _host.Stage.Dispatcher, behind.Add);
+        var clips = Enumerable.Range(0, 4).Select(i => new AudioClip($"tone {i}", Ogg)).ToList();
+        clips.ForEach(queue.Add);
+        queue.StartWork();
+        Assert.NotEmpty(behind);
+
+        // The threads behind the frames have had no turn, as on a busy machine.
+        queue.Behind = false;
+        Assert.True(SpinWait.SpinUntil(() => clips.TrueForAll(clip => clip.IsDecoded), TimeSpan.FromMinutes(1)));
+
+        // When it comes, they retire, and the queue counts none of them.
+        behind.ForEach(work => work());
+        Assert.True(SpinWait.SpinUntil(() => !queue.IsBusy, TimeSpan.FromMinutes(1)));
+    }
+
+    [Fact]
     public void A_decoder_that_fails_is_no_longer_counted_as_busy()
     {
         var behind = new List<Action>();

@@ -16,6 +16,19 @@ public sealed class ClipLibrary
     /// </summary>
     public bool DecodesInBackground { get; set; }
 
+    /// <summary>
+    /// Whether the background decoders go behind the frames, as they should while the start builds its first frame: at
+    /// normal priority they shared the cores with the threads that fill it, which then took half as long again. A host
+    /// turns it off once the collector may run. A collection stops every thread, and runs on the one whose allocation
+    /// started it: with the decoders at the lowest priority on a busy machine, it waited for them, and the frames of the
+    /// preflight screen for it, a third of a second at a time.
+    /// </summary>
+    public bool DecodesBehindTheFrames
+    {
+        get => _queue.Behind;
+        set => _queue.Behind = value;
+    }
+
     /// <summary>Whether any clip is waiting to be decoded in the background.</summary>
     public bool IsDecoding => _queue.IsBusy;
 

@@ -17,6 +17,7 @@ internal sealed class DecodeQueue(
     private readonly List<AudioClip> _waiting = [];
     private readonly Action<Action> _startBehind = startBehind ?? (work => LowPriorityThread.Start("Decoder", work, dispatcher));
     private int _workers;
+    private int _workersBehind;
     private int _hurried;
 
     public bool IsBusy
@@ -25,7 +26,7 @@ internal sealed class DecodeQueue(
         {
             lock (_lock)
             {
-                return _waiting.Count + _workers + _hurried > 0;
+                return _waiting.Count + _workers + _workersBehind + _hurried > 0;
             }
         }
     }
@@ -38,18 +39,34 @@ internal sealed class DecodeQueue(
         }
     }
 
-    /// <summary>
-    /// Puts threads to work on the clips that wait. Under software OpenGL they take the time that the frames leave over:
-    /// at normal priority they shared the cores with the threads that fill the first frame, which then took half as
-    /// long again.
-    /// </summary>
+    /// <inheritdoc cref="ClipLibrary.DecodesBehindTheFrames"/>
+    public bool Behind
+    {
+        get => Volatile.Read(ref field);
+        set
+        {
+            Volatile.Write(ref field, value);
+            StartWork();
+        }
+    } = true;
+
+    /// <summary>Puts threads to work on the clips that wait, behind the frames while <see cref="Behind"/>.</summary>
     public void StartWork()
     {
         lock (_lock)
         {
-            for (; _workers < Math.Min(_waiting.Count, MostWorkers); _workers++)
+            var behind = Behind;
+            ref var workers = ref behind ? ref _workersBehind : ref _workers;
+            for (; workers < Math.Min(_waiting.Count, MostWorkers); workers++)
             {
-                _startBehind(Work);
+                if (behind)
+                {
+                    _startBehind(() => Work(behind: true));
+                }
+                else
+                {
+                    new Thread(() => Work(behind: false)) { Name = "Decoder", IsBackground = true }.Start();
+                }
             }
         }
     }
@@ -100,11 +117,15 @@ internal sealed class DecodeQueue(
         }
     }
 
-    private void Work()
+    /// <param name="behind">
+    /// Whether it runs behind the frames. A thread cannot raise its priority again, so such a worker retires after the
+    /// clip in hand once <see cref="Behind"/> is off, and its successors have started meanwhile.
+    /// </param>
+    private void Work(bool behind)
     {
         try
         {
-            while (TakeOrRetire() is { } clip)
+            while (TakeOrRetire(behind) is { } clip)
             {
                 if (clip.Decode(ahead: true) is { } error)
                 {
@@ -112,30 +133,47 @@ internal sealed class DecodeQueue(
                 }
             }
         }
-        catch
+        catch (Exception exception)
         {
-            // Logged by the thread that ran it; the queue must not count a worker that is gone as busy for ever.
+            // The queue must not count a worker that is gone as busy for ever.
             lock (_lock)
             {
-                _workers--;
+                Retire(behind);
             }
 
-            throw;
+            if (behind)
+            {
+                throw; // Logged by the thread behind the frames.
+            }
+
+            dispatcher.Post(() => throw new InvalidOperationException($"Decoder stopped: {exception.Message}", exception));
         }
     }
 
-    private AudioClip? TakeOrRetire()
+    private AudioClip? TakeOrRetire(bool behind)
     {
         lock (_lock)
         {
-            if (_waiting is not [var clip, ..])
+            if (_waiting is not [var clip, ..] || behind != Behind)
             {
-                _workers--;
+                Retire(behind);
                 return null;
             }
 
             _waiting.RemoveAt(0);
             return clip;
+        }
+    }
+
+    private void Retire(bool behind)
+    {
+        if (behind)
+        {
+            _workersBehind--;
+        }
+        else
+        {
+            _workers--;
         }
     }
 }
